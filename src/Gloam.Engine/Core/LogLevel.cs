@@ -1,0 +1,8 @@
+namespace Gloam.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
