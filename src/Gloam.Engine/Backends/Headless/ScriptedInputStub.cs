@@ -1,0 +1,6 @@
+namespace Gloam.Engine.Backends.Headless;
+
+public sealed class ScriptedInput
+{
+    public void Fill(InputSnapshot into) { }
+}

@@ -1,0 +1,7 @@
+namespace Gloam.Engine;
+
+public enum Space
+{
+    World,
+    Self,
+}

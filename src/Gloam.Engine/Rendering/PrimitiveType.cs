@@ -1,0 +1,11 @@
+namespace Gloam.Engine;
+
+public enum PrimitiveType
+{
+    Cube,
+    Plane,
+    Cylinder,
+    Sphere,
+    Capsule,
+    Cone,
+}

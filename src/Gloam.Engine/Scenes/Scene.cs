@@ -1,0 +1,19 @@
+namespace Gloam.Engine;
+
+/// <summary>A loaded scene: its name and root objects.</summary>
+public sealed class Scene
+{
+    internal readonly List<GameObject> roots = new();
+
+    public string name { get; }
+
+    public bool isLoaded { get; internal set; }
+
+    internal Scene(string name) => this.name = name;
+
+    public int rootCount => roots.Count;
+
+    public GameObject[] GetRootGameObjects() => roots.ToArray();
+
+    public override string ToString() => name;
+}
