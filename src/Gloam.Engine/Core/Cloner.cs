@@ -32,7 +32,7 @@ internal static class Cloner
                     Remap(dst.components[i], map);
             foreach (var (src, dst) in map)
                 for (int i = 1; i < src.components.Count; i++)
-                    dst.components[i].OnCloned(src.components[i]);
+                    dst.components[i].CallOnCloned(src.components[i]);
 
             var t = copy.transform;
             if (parent != null) t.SetParent(parent, worldSpace);

@@ -127,10 +127,10 @@ public static class EngineLoop
             {
                 switch (kind)
                 {
-                    case HookInfo.Update: c.Update(); break;
-                    case HookInfo.FixedUpdate: c.FixedUpdate(); break;
-                    case HookInfo.LateUpdate: c.LateUpdate(); break;
-                    default: c.OnGUI(); break;
+                    case HookInfo.Update: c.CallUpdate(); break;
+                    case HookInfo.FixedUpdate: c.CallFixedUpdate(); break;
+                    case HookInfo.LateUpdate: c.CallLateUpdate(); break;
+                    default: c.CallOnGUI(); break;
                 }
             }
             catch (Exception e)

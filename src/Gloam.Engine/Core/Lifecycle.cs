@@ -120,7 +120,7 @@ internal static class Lifecycle
     static void RunAwake(Component c)
     {
         c.awoken = true;
-        Safe.Call(c, static x => x.Awake(), "Awake");
+        Safe.Call(c, static x => x.CallAwake(), "Awake");
     }
 
     internal static void Enable(Component c)
@@ -130,7 +130,7 @@ internal static class Lifecycle
         for (int k = 0; k < HookInfo.Count; k++)
             if (c.hooks.has[k]) hookLists[k].Add(c);
         if (!c.started) pendingStart.Add(c);
-        Safe.Call(c, static x => x.OnEnable(), "OnEnable");
+        Safe.Call(c, static x => x.CallOnEnable(), "OnEnable");
     }
 
     internal static void Disable(Component c)
@@ -138,7 +138,7 @@ internal static class Lifecycle
         if (!c.enableNotified) return;
         c.enableNotified = false;
         for (int k = 0; k < HookInfo.Count; k++) hookLists[k].Remove(c);
-        Safe.Call(c, static x => x.OnDisable(), "OnDisable");
+        Safe.Call(c, static x => x.CallOnDisable(), "OnDisable");
     }
 
     /// <summary>Start hooks of components that became enabled since the last pass.</summary>
@@ -155,7 +155,7 @@ internal static class Lifecycle
                 if (c.started || c.destroyed) continue;
                 if (!c.enableNotified) continue; // started when it is next enabled
                 c.started = true;
-                Safe.Call(c, static x => x.Start(), "Start");
+                Safe.Call(c, static x => x.CallStart(), "Start");
             }
         }
     }
@@ -253,7 +253,7 @@ internal static class Lifecycle
     static void DestroyComponent(Component c)
     {
         Disable(c);
-        if (c.awoken) Safe.Call(c, static x => x.OnDestroy(), "OnDestroy");
+        if (c.awoken) Safe.Call(c, static x => x.CallOnDestroy(), "OnDestroy");
         c.gameObject.components.Remove(c);
         Scheduler.Drop(c);
         Routines.Drop(c);
@@ -273,7 +273,7 @@ internal static class Lifecycle
         {
             foreach (var c in o.components.ToArray())
             {
-                if (c.awoken) Safe.Call(c, static x => x.OnDestroy(), "OnDestroy");
+                if (c.awoken) Safe.Call(c, static x => x.CallOnDestroy(), "OnDestroy");
                 Scheduler.Drop(c);
                 Routines.Drop(c);
                 Modules.ComponentDestroyed(c);
@@ -310,6 +310,6 @@ internal static class Lifecycle
     {
         foreach (var go in Registry.Snapshot())
             foreach (var c in go.components.ToArray())
-                if (c.awoken && !c.destroyed) Safe.Call(c, static x => x.OnApplicationQuit(), "OnApplicationQuit");
+                if (c.awoken && !c.destroyed) Safe.Call(c, static x => x.CallOnApplicationQuit(), "OnApplicationQuit");
     }
 }

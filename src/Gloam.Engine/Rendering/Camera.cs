@@ -24,7 +24,7 @@ public sealed class Camera : Behaviour
 
     public static IReadOnlyList<Camera> allCameras => all;
 
-    protected internal override void OnEnable() => all.Add(this);
+    protected override void OnEnable() => all.Add(this);
 
-    protected internal override void OnDisable() => all.Remove(this);
+    protected override void OnDisable() => all.Remove(this);
 }

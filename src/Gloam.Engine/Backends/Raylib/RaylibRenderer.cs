@@ -30,6 +30,7 @@ internal sealed class RaylibRenderer : IFrameRenderer
             }
             Raylib_cs.Raylib.EndMode3D();
         }
+        RaylibPasses.canvas?.Invoke();
         immediatePass();
         Raylib_cs.Raylib.EndDrawing();
     }
