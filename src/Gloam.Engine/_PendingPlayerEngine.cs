@@ -1,0 +1,392 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+
+namespace Gloam.Engine;
+
+// Temporary: the members the player needs from physics, rendering, the interface and audio before those
+// areas land. Each block goes when its area does; nothing here simulates anything.
+
+// ---- physics
+
+[Flags]
+public enum CollisionFlags
+{
+    None = 0,
+    Sides = 1,
+    Above = 2,
+    Below = 4,
+}
+
+public enum ForceMode
+{
+    Force,
+    Impulse,
+    VelocityChange,
+    Acceleration,
+}
+
+public enum QueryTriggerInteraction
+{
+    UseGlobal,
+    Ignore,
+    Collide,
+}
+
+public sealed class PhysicMaterial
+{
+    public string name = "";
+}
+
+public abstract class Collider : Behaviour
+{
+    public bool isTrigger;
+    public PhysicMaterial? sharedMaterial;
+
+    public Rigidbody? attachedRigidbody => GetComponentInParent<Rigidbody>();
+}
+
+public sealed class BoxCollider : Collider
+{
+    public Vector3 center;
+    public Vector3 size = Vector3.One;
+}
+
+public sealed class SphereCollider : Collider
+{
+    public Vector3 center;
+    public float radius = 0.5f;
+}
+
+public sealed class CharacterController : Collider
+{
+    public float height = 2f;
+    public float radius = 0.5f;
+    public Vector3 center;
+    public float stepOffset = 0.3f;
+    public float slopeLimit = 45f;
+
+    public bool isGrounded => false;
+
+    public Vector3 velocity => Vector3.Zero;
+
+    public CollisionFlags collisionFlags => CollisionFlags.None;
+
+    public CollisionFlags Move(Vector3 motion) => CollisionFlags.None;
+}
+
+public sealed class Rigidbody : Component
+{
+    public Vector3 velocity;
+    public Vector3 angularVelocity;
+    public float mass = 1f;
+    public bool isKinematic;
+    public bool useGravity = true;
+
+    public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) { }
+
+    public void AddForceAtPosition(Vector3 force, Vector3 position, ForceMode mode = ForceMode.Force) { }
+
+    public void AddRelativeForce(Vector3 force, ForceMode mode = ForceMode.Force) { }
+
+    public void AddTorque(Vector3 torque, ForceMode mode = ForceMode.Force) { }
+
+    public void AddRelativeTorque(Vector3 torque, ForceMode mode = ForceMode.Force) { }
+}
+
+public struct RaycastHit
+{
+    public Vector3 point;
+    public Vector3 normal;
+    public float distance;
+    public Collider collider;
+
+    public readonly Rigidbody? rigidbody => collider is null ? null : collider.attachedRigidbody;
+
+    public readonly Transform? transform => collider is null ? null : collider.transform;
+
+    public readonly GameObject? gameObject => collider is null ? null : collider.gameObject;
+}
+
+public sealed class ControllerColliderHit
+{
+    public CharacterController controller { get; set; } = null!;
+
+    public Collider collider { get; set; } = null!;
+
+    public Rigidbody? rigidbody => collider.attachedRigidbody;
+
+    public GameObject gameObject => collider.gameObject;
+
+    public Transform transform => collider.transform;
+
+    public Vector3 point { get; set; }
+
+    public Vector3 normal { get; set; }
+
+    public Vector3 moveDirection { get; set; }
+
+    public float moveLength { get; set; }
+}
+
+public static class Physics
+{
+    public const int IgnoreRaycastLayer = 1 << 2;
+    public const int DefaultRaycastLayers = ~IgnoreRaycastLayer;
+    public const int AllLayers = ~0;
+
+    public static Vector3 gravity { get; set; } = new(0f, -9.81f, 0f);
+
+    public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
+    {
+        hit = default;
+        return false;
+    }
+
+    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = DefaultRaycastLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)
+    {
+        hit = default;
+        return false;
+    }
+}
+
+public abstract partial class Component
+{
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    protected virtual void OnControllerColliderHit(ControllerColliderHit hit) { }
+}
+
+// ---- rendering
+
+public sealed class Material
+{
+    readonly Dictionary<string, Vector4> colors = new(StringComparer.Ordinal);
+
+    public string name = "";
+
+    public Material() { }
+
+    public Material(string name) => this.name = name;
+
+    public Material(Material source)
+    {
+        name = source.name;
+        foreach (var (k, v) in source.colors) colors[k] = v;
+    }
+
+    public Vector4 color
+    {
+        get => GetColor("_Color");
+        set => SetColor("_Color", value);
+    }
+
+    public void SetColor(string property, Vector4 value) => colors[property] = value;
+
+    public Vector4 GetColor(string property) => colors.TryGetValue(property, out var c) ? c : Vector4.One;
+}
+
+public abstract class Renderer : Behaviour
+{
+    Material? shared;
+    Material? own;
+
+    public Material? sharedMaterial
+    {
+        get => shared;
+        set
+        {
+            shared = value;
+            own = null;
+        }
+    }
+
+    public Material material
+    {
+        get => own ??= shared != null ? new Material(shared) : new Material("Default");
+        set
+        {
+            shared = value;
+            own = null;
+        }
+    }
+}
+
+public sealed class LineRenderer : Renderer
+{
+    Vector3[] points = new Vector3[4];
+    int count;
+
+    public float startWidth = 0.1f;
+    public float endWidth = 0.1f;
+    public bool useWorldSpace = true;
+
+    public int positionCount
+    {
+        get => count;
+        set
+        {
+            if (value > points.Length) Array.Resize(ref points, Math.Max(value, points.Length * 2));
+            count = value;
+        }
+    }
+
+    public void SetPosition(int index, Vector3 position) => points[index] = position;
+
+    public Vector3 GetPosition(int index) => points[index];
+
+    public void SetPositions(ReadOnlySpan<Vector3> positions)
+    {
+        positionCount = positions.Length;
+        positions.CopyTo(points);
+    }
+}
+
+/// <summary>A ring of ready-made marks (this object's children); each placement moves the next one.</summary>
+public sealed class DecalPool : Behaviour
+{
+    int next;
+
+    public void Place(Vector3 point, Quaternion rotation)
+    {
+        if (transform.childCount == 0) return;
+        next %= transform.childCount;
+        var mark = transform.GetChild(next++);
+        mark.SetPositionAndRotation(point, rotation);
+        mark.gameObject.SetActive(true);
+    }
+}
+
+public static class MeshRendererStandIn
+{
+    static readonly ConditionalWeakTable<MeshRenderer, Material> materials = new();
+
+    extension(MeshRenderer renderer)
+    {
+        public Material? sharedMaterial
+        {
+            get => materials.TryGetValue(renderer, out var m) ? m : null;
+            set
+            {
+                materials.Remove(renderer);
+                if (value != null) materials.Add(renderer, value);
+            }
+        }
+    }
+}
+
+// ---- interface
+
+public struct Rect
+{
+    public float x;
+    public float y;
+    public float width;
+    public float height;
+
+    public Rect(float x, float y, float width, float height)
+    {
+        this.x = x;
+        this.y = y;
+        this.width = width;
+        this.height = height;
+    }
+
+    public readonly float xMin => x;
+    public readonly float yMin => y;
+    public readonly float xMax => x + width;
+    public readonly float yMax => y + height;
+}
+
+public sealed class UiTexture
+{
+    public string name = "";
+
+    public UiTexture(int width, int height)
+    {
+        this.width = width;
+        this.height = height;
+    }
+
+    public int width { get; }
+
+    public int height { get; }
+}
+
+public sealed class GuiStyle
+{
+    public int fontSize;
+    public Vector4 textColor = new(1f, 1f, 1f, 1f);
+}
+
+public static class Gui
+{
+    public static int screenWidth => 1280;
+
+    public static int screenHeight => 720;
+
+    public static UiTexture emptyTexture { get; } = new(0, 0);
+
+    public static void DrawTexture(Rect position, UiTexture? image) { }
+
+    public static void Label(Rect position, string? text) { }
+
+    public static void Label(Rect position, string? text, GuiStyle? style) { }
+}
+
+public sealed class Joystick : Behaviour
+{
+    public Vector2 direction { get; set; }
+
+    public float Horizontal => direction.X;
+
+    public float Vertical => direction.Y;
+}
+
+public static class UiStandIn
+{
+    static readonly ConditionalWeakTable<Image, UiTexture> sprites = new();
+
+    extension(Image image)
+    {
+        public UiTexture? sprite
+        {
+            get => sprites.TryGetValue(image, out var s) ? s : null;
+            set
+            {
+                sprites.Remove(image);
+                if (value != null) sprites.Add(image, value);
+            }
+        }
+    }
+
+    extension(RectTransform rect)
+    {
+        public Rect rect => new(-rect.sizeDelta.X / 2f, -rect.sizeDelta.Y / 2f, rect.sizeDelta.X, rect.sizeDelta.Y);
+
+        public Vector2 ScreenToLocalPoint(Vector2 screenPoint) => new(float.NaN);
+    }
+}
+
+// ---- audio
+
+public static class SoundBank
+{
+    static readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
+
+    public static AudioClip Get(string name)
+    {
+        if (!clips.TryGetValue(name, out var clip)) clips[name] = clip = new AudioClip(name, new float[441]);
+        return clip;
+    }
+
+    public static AudioClip[] Footsteps(string surface)
+    {
+        var result = new AudioClip[4];
+        for (int i = 0; i < result.Length; i++) result[i] = Get($"footstep_{surface}_{i + 1}");
+        return result;
+    }
+}
