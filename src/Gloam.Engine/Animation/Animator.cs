@@ -98,7 +98,8 @@ public sealed class Animator : Behaviour
 
     public float GetFloat(string name) => Get(name, AnimatorControllerParameterType.Float);
 
-    /// <summary>Sets a trigger: it stays set until a transition that tests it fires.</summary>
+    /// <summary>Sets a trigger: it stays set until a transition that tests it fires. Triggers also read and
+    /// write as bools.</summary>
     public void SetTrigger(string name) => Set(name, 1f, AnimatorControllerParameterType.Trigger);
 
     public void ResetTrigger(string name) => Set(name, 0f, AnimatorControllerParameterType.Trigger);
@@ -129,9 +130,11 @@ public sealed class Animator : Behaviour
             if (FirstWarning(name)) Log.Warning("Animator on '{0}' has no parameter '{1}'.", this.name, name);
             return -1;
         }
-        if (p.parameterTypes[i] != type)
+        var actual = p.parameterTypes[i];
+        bool boolLike = actual != AnimatorControllerParameterType.Float && type != AnimatorControllerParameterType.Float;
+        if (actual != type && !boolLike)
         {
-            if (FirstWarning(name)) Log.Warning("Animator on '{0}': parameter '{1}' is a {2}, not a {3}.", this.name, name, p.parameterTypes[i], type);
+            if (FirstWarning(name)) Log.Warning("Animator on '{0}': parameter '{1}' is a {2}, not a {3}.", this.name, name, actual, type);
             return -1;
         }
         return i;

@@ -187,7 +187,7 @@ public class AnimatorTransitionTests
         a.SetTrigger("stop");
         host.Step(1);
         Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Stop"));
-        Assert.False(a.GetBool("stop") || a.GetFloat("stop") != 0f);
+        Assert.False(a.GetBool("stop"));
         host.Step(9); // back to Play after half a second, and the used trigger does not send it back
         Assert.True(a.GetCurrentAnimatorStateInfo(0).IsName("Play"));
         host.Step(10);
@@ -238,6 +238,25 @@ public class AnimatorTransitionTests
 
         a.Play("Walk", 0, 0.25f);
         Assert.Equal(0.25f, a.GetCurrentAnimatorStateInfo(0).normalizedTime, 3);
+    }
+
+    [Theory]
+    [InlineData(1f, 0.5f)]
+    [InlineData(2f, 1f)]
+    [InlineData(0.5f, 0.25f)]
+    [InlineData(0f, 0f)]
+    public void SpeedScalesPlayback(float speed, float normalizedAfterHalfASecond)
+    {
+        using var host = new HeadlessHost(Frame);
+        Animator a = null!;
+        host.LoadScene(() =>
+        {
+            a = new GameObject("Fan").AddComponent<Animator>();
+            a.controller = ControllerBuilder.Single(new AnimationClip("Spin") { length = 1f });
+            a.speed = speed;
+        });
+        host.Step(8);
+        Assert.Equal(normalizedAfterHalfASecond, a.GetCurrentAnimatorStateInfo(0).normalizedTime, 3);
     }
 
     [Fact]
