@@ -7,7 +7,7 @@ public sealed class Image : Graphic
 {
     float fill = 1f;
 
-    /// <summary>The picture stretched over the rectangle; none draws the plain colour.</summary>
+    /// <summary>The picture stretched over the rectangle, tinted by the colour; none (or an empty one) draws the plain colour.</summary>
     public UiTexture? sprite;
 
     public ImageType type = ImageType.Simple;

@@ -7,7 +7,7 @@ internal static class UiLayout
 {
     const float DefaultReferenceHeight = 720f;
 
-    [ThreadStatic] static List<Transform>? chain;
+    static readonly List<Transform> chain = new();
 
     internal static float ScaleFor(float referenceHeight) =>
         referenceHeight > 0f && UiScreen.height > 0 ? UiScreen.height / referenceHeight : 0f;
@@ -47,7 +47,7 @@ internal static class UiLayout
     /// <summary>The rectangle and inner mapping an element is placed in: its parent's, or the canvas for a root.</summary>
     internal static void ResolveParent(RectTransform rt, out Rect rect, out UiAffine inner, out float unit)
     {
-        var list = chain ??= new List<Transform>();
+        var list = chain;
         list.Clear();
         var canvas = RootCanvas(rt.transform);
         rect = CanvasRect(canvas, out unit);

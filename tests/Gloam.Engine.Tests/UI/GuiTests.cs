@@ -105,11 +105,12 @@ public class GuiTests
         UiPointer.mousePosition = new Vector2(120, 110);
         host.Step(10);
 
+        var ui = Modules.Get<UiModule>()!;
         long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < 100; i++)
         {
-            Modules.UiEvents();
-            Modules.PreRender();
+            ui.UiEvents();
+            ui.PreRender();
             hud.CallOnGUI();
             lines.CallOnGUI();
         }

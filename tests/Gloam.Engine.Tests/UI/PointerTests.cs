@@ -36,6 +36,25 @@ public class PointerTests
         Assert.Equal(new[] { "Front", "Back", "OtherCanvas", "Back" }, clicks);
     }
 
+    [Theory]
+    [InlineData(1920, 1080, 1.5f)]
+    [InlineData(640, 360, 0.5f)]
+    public void Pointers_hit_scaled_canvases_where_the_elements_are_drawn(int width, int height, float unit)
+    {
+        using var host = new HeadlessHost();
+        UiScreen.width = width;
+        UiScreen.height = height;
+        Button button = null!;
+        host.LoadScene(() => button = Button(Canvas().transform, "Button", 100, 100, 100, 40));
+        int clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+
+        Click(host, 190 * unit, 130 * unit);
+        Click(host, 210 * unit, 130 * unit);
+
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void A_hit_on_a_label_reaches_the_button_it_belongs_to()
     {

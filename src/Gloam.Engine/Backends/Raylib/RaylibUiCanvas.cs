@@ -9,7 +9,7 @@ internal static class RaylibUiCanvas
     static readonly List<Vector2> tris = new(64);
     static readonly List<TextLine> measure = new();
 
-    static readonly Color listColor = new(28, 28, 32, 245);
+    static readonly Color listColor = new(28, 28, 32, 255);
     static readonly Color rowHighlight = new(70, 90, 120, 255);
     static readonly Color rowSelected = new(48, 52, 60, 255);
     static readonly Color listBorder = new(150, 150, 160, 255);
