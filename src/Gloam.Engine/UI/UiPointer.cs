@@ -13,8 +13,8 @@ internal struct PointerSample
 }
 
 /// <summary>
-/// Where the interface reads the pointers from. The window backend fills the raw state each frame
-/// (through <see cref="UiBackend.samplePointers"/>); headless runs script it here. Went-down and went-up
+/// Where the interface reads the pointers from: the input layer's mouse and touches, every frame and in
+/// every host (the window backend only refreshes the screen size through <see cref="UiBackend.samplePointers"/>). Went-down and went-up
 /// are derived from held against the previous frame. When any touch is present the mouse is left out,
 /// so a touch the input layer makes from the mouse does not count twice.
 /// </summary>
@@ -43,10 +43,20 @@ internal static class UiPointer
         previous.Clear();
     }
 
-    /// <summary>Turns the raw state into this frame's samples.</summary>
+    /// <summary>Reads this frame's pointers from the input layer, then turns them into samples.</summary>
     internal static void Sample()
     {
-        if (!Application.isHeadless) UiBackend.samplePointers?.Invoke();
+        UiBackend.samplePointers?.Invoke();
+        var m = Input.mousePosition;
+        mousePosition = new Vector2(m.X, m.Y);
+        mouseHeld = Input.GetMouseButton(0);
+        touches.Clear();
+        for (int i = 0; i < Input.touchCount; i++)
+        {
+            var t = Input.GetTouch(i);
+            if (t.phase is TouchPhase.Ended or TouchPhase.Canceled) continue;
+            touches.Add((t.fingerId, t.position));
+        }
         samples.Clear();
         if (touches.Count > 0)
             foreach (var (id, p) in touches) Add(id, p, true);

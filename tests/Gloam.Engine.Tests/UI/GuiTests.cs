@@ -102,7 +102,7 @@ public class GuiTests
             UiFixture.Button(canvas.transform, "Button", 100, 100);
             UiFixture.At(canvas.transform, "Label", 0, 0, 300, 40).gameObject.AddComponent<Text>().text = "Громкость";
         });
-        UiPointer.mousePosition = new Vector2(120, 110);
+        host.input.SetMousePosition(new Vector2(120, host.input.screenHeight - 110));
         host.Step(10);
 
         var ui = Modules.Get<UiModule>()!;

@@ -171,12 +171,12 @@ public class PointerTests
         using var host = new HeadlessHost();
         Recorder r = null!;
         host.LoadScene(() => r = At(Canvas().transform, "Area", 100, 100, 100, 100).gameObject.AddComponent<Recorder>());
-        UiPointer.mousePosition = new Vector2(150, 150); // left out while a touch is present
+        host.input.SetMousePosition(TopLeft(host, 150, 150)); // left out while a touch is present
 
-        UiPointer.touches.Add((7, new Vector2(150, 150)));
+        host.input.Touch(7, TopLeft(host, 150, 150), TouchPhase.Began);
         host.Step();
-        UiPointer.touches.Clear();
-        UiPointer.mousePosition = new Vector2(900, 900);
+        host.input.Touch(7, TopLeft(host, 150, 150), TouchPhase.Ended);
+        host.input.SetMousePosition(TopLeft(host, 900, 900));
         host.Step();
 
         Assert.Equal(new[] { "enter", "down", "up", "click", "exit" }, r.events);
@@ -321,25 +321,26 @@ public class PointerTests
         TouchZone zone = null!;
         host.LoadScene(() => zone = At(Canvas().transform, "Look", 640, 0, 640, 720).gameObject.AddComponent<TouchZone>());
 
-        UiPointer.touches.Add((3, new Vector2(800, 300)));
+        host.input.Touch(3, TopLeft(host, 800, 300), TouchPhase.Began);
         host.Step();
         Assert.True(zone.isPressed);
         Assert.True(zone.pressedThisFrame);
         Assert.Equal(Vector2.Zero, zone.delta);
 
-        UiPointer.touches[0] = (3, new Vector2(830, 290));
-        UiPointer.touches.Add((4, new Vector2(100, 100)));
+        host.input.Touch(3, TopLeft(host, 830, 290), TouchPhase.Moved);
+        host.input.Touch(4, TopLeft(host, 100, 100), TouchPhase.Began);
         host.Step();
         Assert.Equal(new Vector2(30, -10), zone.delta);
         Assert.False(zone.pressedThisFrame);
 
         // The second finger slides in from outside: it does not count.
-        UiPointer.touches[1] = (4, new Vector2(700, 100));
+        host.input.Touch(4, TopLeft(host, 700, 100), TouchPhase.Moved);
         host.Step();
         Assert.Equal(Vector2.Zero, zone.delta);
         Assert.Equal(1, zone.pressCount);
 
-        UiPointer.touches.Clear();
+        host.input.Touch(3, TopLeft(host, 830, 290), TouchPhase.Ended);
+        host.input.Touch(4, TopLeft(host, 700, 100), TouchPhase.Ended);
         host.Step();
         Assert.False(zone.isPressed);
     }
@@ -387,4 +388,7 @@ public class PointerTests
         Assert.Equal(ey, d.Y, 5);
         Assert.True(d.Length() <= 1f + 1e-6f);
     }
+
+    // Scripted input speaks window pixels from the top left; these tests think bottom left.
+    static Vector2 TopLeft(HeadlessHost host, float x, float y) => new(x, host.input.screenHeight - y);
 }

@@ -34,22 +34,25 @@ internal static class UiFixture
         return b;
     }
 
+    // The scripted mouse speaks window pixels from the top left; interface tests think bottom left.
+    static void Place(HeadlessHost host, float x, float y) => host.input.SetMousePosition(new Vector2(x, host.input.screenHeight - y));
+
     internal static void MoveTo(HeadlessHost host, float x, float y)
     {
-        UiPointer.mousePosition = new Vector2(x, y);
+        Place(host, x, y);
         host.Step();
     }
 
     internal static void Press(HeadlessHost host, float x, float y)
     {
-        UiPointer.mousePosition = new Vector2(x, y);
-        UiPointer.mouseHeld = true;
+        Place(host, x, y);
+        host.input.MouseDown(0);
         host.Step();
     }
 
     internal static void Release(HeadlessHost host)
     {
-        UiPointer.mouseHeld = false;
+        host.input.MouseUp(0);
         host.Step();
     }
 

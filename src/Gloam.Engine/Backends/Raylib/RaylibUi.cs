@@ -20,14 +20,10 @@ internal static class RaylibUi
         UiBackend.release = Release;
     }
 
+    // Pointers come from the input layer; the window only tells the interface its size.
     static void SamplePointers()
     {
-        ReadScreen();
-        var m = Raylib_cs.Raylib.GetMousePosition();
-        UiPointer.mousePosition = new Vector2(m.X, UiScreen.height - m.Y);
-        UiPointer.mouseHeld = Raylib_cs.Raylib.IsMouseButtonDown(MouseButton.Left);
-        // Touches arrive through the input layer; a desktop window reports none of its own.
-        UiPointer.touches.Clear();
+        if (Raylib_cs.Raylib.IsWindowReady()) ReadScreen();
     }
 
     static void ReadScreen()
