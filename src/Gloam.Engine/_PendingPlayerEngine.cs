@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 
 namespace Gloam.Engine;
 
-// Temporary: the members the player needs from physics, rendering, the interface and audio before those
-// areas land. Each block goes when its area does; nothing here simulates anything.
+// Temporary: the members the player needs from physics and rendering before those areas land. Each
+// block goes when its area does; nothing here simulates anything.
 
 // ---- physics
 
@@ -275,118 +275,5 @@ public static class MeshRendererStandIn
                 if (value != null) materials.Add(renderer, value);
             }
         }
-    }
-}
-
-// ---- interface
-
-public struct Rect
-{
-    public float x;
-    public float y;
-    public float width;
-    public float height;
-
-    public Rect(float x, float y, float width, float height)
-    {
-        this.x = x;
-        this.y = y;
-        this.width = width;
-        this.height = height;
-    }
-
-    public readonly float xMin => x;
-    public readonly float yMin => y;
-    public readonly float xMax => x + width;
-    public readonly float yMax => y + height;
-}
-
-public sealed class UiTexture
-{
-    public string name = "";
-
-    public UiTexture(int width, int height)
-    {
-        this.width = width;
-        this.height = height;
-    }
-
-    public int width { get; }
-
-    public int height { get; }
-}
-
-public sealed class GuiStyle
-{
-    public int fontSize;
-    public Vector4 textColor = new(1f, 1f, 1f, 1f);
-}
-
-public static class Gui
-{
-    public static int screenWidth => 1280;
-
-    public static int screenHeight => 720;
-
-    public static UiTexture emptyTexture { get; } = new(0, 0);
-
-    public static void DrawTexture(Rect position, UiTexture? image) { }
-
-    public static void Label(Rect position, string? text) { }
-
-    public static void Label(Rect position, string? text, GuiStyle? style) { }
-}
-
-public sealed class Joystick : Behaviour
-{
-    public Vector2 direction { get; set; }
-
-    public float Horizontal => direction.X;
-
-    public float Vertical => direction.Y;
-}
-
-public static class UiStandIn
-{
-    static readonly ConditionalWeakTable<Image, UiTexture> sprites = new();
-
-    extension(Image image)
-    {
-        public UiTexture? sprite
-        {
-            get => sprites.TryGetValue(image, out var s) ? s : null;
-            set
-            {
-                sprites.Remove(image);
-                if (value != null) sprites.Add(image, value);
-            }
-        }
-    }
-
-    extension(RectTransform rect)
-    {
-        public Rect rect => new(-rect.sizeDelta.X / 2f, -rect.sizeDelta.Y / 2f, rect.sizeDelta.X, rect.sizeDelta.Y);
-
-        public Vector2 ScreenToLocalPoint(Vector2 screenPoint) => new(float.NaN);
-    }
-}
-
-// ---- audio
-
-public static class SoundBank
-{
-    static readonly Dictionary<string, AudioClip> clips = new(StringComparer.Ordinal);
-
-    public static AudioClip Get(string name)
-    {
-        if (!clips.TryGetValue(name, out var clip)) clips[name] = clip = new AudioClip(name, new float[441]);
-        return clip;
-    }
-
-    public static AudioClip[] Footsteps(string surface)
-    {
-        var result = new AudioClip[4];
-        for (int i = 0; i < result.Length; i++) result[i] = Get($"footstep_{surface}_{i + 1}");
-        return result;
     }
 }
