@@ -3,9 +3,13 @@ using System.Numerics;
 namespace Gloam.Engine;
 
 /// <summary>
-/// The walkable area of the loaded scene and the queries on it. Scenes get it built automatically from
-/// their <see cref="NavMeshSource"/> components; code may also <see cref="Build(IEnumerable{NavMeshBuildSource}, NavMeshBuildSettings)"/>
-/// from explicit boxes. Several builds may be present at once; each holds one or more separate areas.
+/// The walkable area of the loaded scene and the queries on it. A scene gets it in one of two ways: put a
+/// <see cref="NavMeshSource"/> on every floor, stair, ramp and wall box, and the area is built right after
+/// the scene's builder has run (before any creation hook); or call
+/// <see cref="Build(IEnumerable{NavMeshBuildSource}, NavMeshBuildSettings)"/> with explicit boxes. Either
+/// way the data goes with the scene. Mark furniture and wall boxes as not walkable, so their tops do not
+/// become islands a destination could snap to; give doors that lock a <see cref="NavMeshObstacle"/> and
+/// leave doors the creature opens out of the build.
 /// </summary>
 public static class NavMesh
 {

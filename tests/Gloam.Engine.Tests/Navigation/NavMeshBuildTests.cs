@@ -151,4 +151,26 @@ public class NavMeshBuildTests
         Assert.Throws<ArgumentException>(() => NavMesh.Build(new[] { Floor(-1, -1, 1, 1) }, bad));
         Assert.Throws<ArgumentException>(() => NavMesh.Build(new[] { Floor(-1, -1, 1, 1) }, new NavMeshBuildSettings { maxSlope = 90f }));
     }
+
+    [Fact]
+    public void AnAreaTooLargeForItsCellsIsLeftOutAndTheRestBuilt()
+    {
+        var console = Console.Out;
+        var log = new StringWriter();
+        Console.SetOut(log);
+        NavMeshData data;
+        try
+        {
+            using var host = new HeadlessHost();
+            data = NavMesh.Build(new[] { Floor(-600, -600, 600, 600), Floor(2000, 0, 2010, 10) });
+            Assert.True(Walkable(new Vector3(2005, 0, 5)));
+            Assert.False(Walkable(new Vector3(0, 0, 0)));
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+        Assert.Equal(1, data.areaCount);
+        Assert.Contains("too large", log.ToString());
+    }
 }

@@ -149,4 +149,46 @@ public class NavMeshObstacleTests
         host.StepUntil(() => agent.remainingDistance == 0f, 600);
         Near(Start, agent.transform.position);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PathsGoRoundAPillarBuiltInOrPlacedAtRunTime(bool atRunTime)
+    {
+        using var host = new HeadlessHost();
+        var pillar = NavMeshBuildSource.Solid(new Vector3(0.1f, 1, 0.2f), new Vector3(2, 2, 2));
+        host.LoadScene(() =>
+        {
+            NavMesh.Build(atRunTime ? new[] { Floor(-6, -6, 6, 6) } : new[] { Floor(-6, -6, 6, 6), pillar });
+            var go = new GameObject("Pillar");
+            go.transform.position = pillar.center;
+            var o = go.AddComponent<NavMeshObstacle>();
+            o.size = pillar.size;
+            o.enabled = atRunTime;
+        });
+        var path = new NavMeshPath();
+
+        Assert.True(NavMesh.CalculatePath(new Vector3(-4, 0, 0), new Vector3(4, 0, 0), path));
+
+        Assert.True(path.corners.Length > 2);
+        foreach (var p in Along(path.corners))
+            Assert.True(PlanDistance(pillar, p) > 0.1f, $"{p} grazes the pillar");
+    }
+
+    [Fact]
+    public void DiagonalMovesDoNotSqueezeBetweenBlockedCells()
+    {
+        using var host = new HeadlessHost();
+        host.LoadScene(() => NavMesh.Build(new[] { Floor(-6, -6, 6, 6) }));
+        var grid = NavMesh.grids[0];
+        int Span(float x, float z) => grid.SpanNear(x, z, 0);
+        // Cells of 0.25: block the two cells beside the diagonal from (0.125, 0.125) to (0.375, 0.375).
+        grid.blocked[Span(0.375f, 0.125f)]++;
+        grid.blocked[Span(0.125f, 0.375f)]++;
+        var path = new NavMeshPath();
+
+        Assert.True(NavMesh.CalculatePath(new Vector3(0.125f, 0, 0.125f), new Vector3(0.375f, 0, 0.375f), path));
+
+        Assert.True(path.length > 0.4f, $"squeezed through: {path.length}");
+    }
 }
