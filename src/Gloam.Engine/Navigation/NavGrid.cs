@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Gloam.Engine;
 
 /// <summary>
-/// One connected piece of the walkable area: a 2.5D grid of cells, each column holding the floor spans an
+/// The walkable area over one group of touching boxes: a 2.5D grid of cells, each column holding the floor spans an
 /// agent can stand on (several where floors lie above one another), linked to the spans of the eight
 /// neighbouring columns that lie within a step. Obstacles block spans at run time by counting.
 /// </summary>

@@ -25,6 +25,8 @@ public sealed class NavMeshAgent : Behaviour
     /// <summary>Height of the object's origin above the floor it walks on.</summary>
     public float baseOffset;
 
+    /// <summary>The agent's size, for the game's own use: the walkable area is built for the agent of its
+    /// <see cref="NavMeshBuildSettings"/>.</summary>
     public float radius = 0.5f;
 
     public float height = 2f;
@@ -112,10 +114,6 @@ public sealed class NavMeshAgent : Behaviour
         }
     }
 
-    public Vector3 desiredVelocity => pathValid && !stopped && next < path.count
-        ? Vec3.Normalize(path.points[next] - simPos) * speed
-        : Vector3.Zero;
-
     /// <summary>Distance left along the path; 0 without a path.</summary>
     public float remainingDistance => pathValid && next < path.count
         ? Vector3.Distance(simPos, path.points[next]) + path.after[next]
@@ -132,9 +130,6 @@ public sealed class NavMeshAgent : Behaviour
 
     /// <summary>Where the agent is on the mesh (its feet), whether or not it writes its object's position.</summary>
     public Vector3 nextPosition => simPos;
-
-    /// <summary>The corner the agent is heading for.</summary>
-    public Vector3 steeringTarget => pathValid && next < path.count ? path.points[next] : simPos;
 
     /// <summary>Moves the agent (and its object) to the nearest point of the mesh; false when there is
     /// none near. The destination is kept and the path computed again from there.</summary>
