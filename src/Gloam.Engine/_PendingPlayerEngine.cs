@@ -245,18 +245,35 @@ public sealed class LineRenderer : Renderer
     }
 }
 
-/// <summary>A ring of ready-made marks (this object's children); each placement moves the next one.</summary>
+/// <summary>A ring of ready-made marks made as children; each placement moves the next one.</summary>
 public sealed class DecalPool : Behaviour
 {
+    public int poolSize = 24;
+    public string markName = "Decal";
+    public float size = 0.1f;
+
+    readonly List<GameObject> marks = new();
     int next;
 
-    public void Place(Vector3 point, Quaternion rotation)
+    public int count => marks.Count;
+
+    public GameObject? GetMark(int index) => marks[index];
+
+    public GameObject Place(Vector3 point, Quaternion rotation)
     {
-        if (transform.childCount == 0) return;
-        next %= transform.childCount;
-        var mark = transform.GetChild(next++);
-        mark.SetPositionAndRotation(point, rotation);
-        mark.gameObject.SetActive(true);
+        while (marks.Count < Math.Max(1, poolSize))
+        {
+            var go = new GameObject(markName, transform);
+            go.SetActive(false);
+            go.transform.localScale = new Vector3(size / 10f, 1f, size / 10f);
+            go.AddComponent<MeshRenderer>().primitive = PrimitiveType.Plane;
+            marks.Add(go);
+        }
+        var mark = marks[next];
+        next = (next + 1) % marks.Count;
+        mark.transform.SetPositionAndRotation(point, rotation);
+        mark.SetActive(true);
+        return mark;
     }
 }
 

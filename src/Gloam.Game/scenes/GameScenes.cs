@@ -11,5 +11,6 @@ public static class GameScenes
     public static void RegisterAll()
     {
         SceneManager.Register(TestRoom.Name, TestRoom.Build);
+        ApartmentScene.Register();
     }
 }

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Gloam.Engine;
+
+namespace Gloam.Game;
+
+/// <summary>
+/// "Apartment": the apartment on its own with the player awake beside the bed, holding the flashlight and the
+/// pistol, for trying the player out. "ApartmentPhone" is the same in phone mode, the mouse standing in for a finger.
+/// </summary>
+public static class ApartmentScene
+{
+    public const string Name = "Apartment";
+    public const string PhoneName = "ApartmentPhone";
+
+    public static void Register()
+    {
+        SceneManager.Register(Name, () => Build(PlatformType.Windows));
+        SceneManager.Register(PhoneName, () => Build(PlatformType.Mobile));
+    }
+
+    public static PlayerParts Build(PlatformType platform)
+    {
+        var systems = new GameObject("Systems");
+        var selector = systems.AddComponent<PlatformSelector>();
+        selector.selectedPlatform = platform;
+        var buttons = systems.AddComponent<InteractButtonManager>();
+
+        var effects = new GameObject("PostProcessing");
+        var profile = new PostProcessProfile();
+        profile.AddSettings<MotionBlur>();
+        effects.AddComponent<PostProcessVolume>().profile = profile;
+        effects.AddComponent<MotionBlurController>().postProcessProfile = profile;
+
+        var flat = ApartmentArea.Build(null);
+        PlayerWeaponBuilder.BuildBulletHolePool();
+
+        var spawn = flat.TransformPoint(ApartmentArea.BedSpawn);
+        var parts = PlayerBuilder.BuildParts(null, spawn, ApartmentArea.BedSpawnYaw);
+        parts.Wire(selector);
+        selector.mobileObjectsOn.Add(parts.mobileControls);
+        parts.GiveFlashlight();
+        parts.GivePistol();
+
+        // The shared interaction buttons live with the phone controls.
+        var m = parts.mobileControls.transform;
+        buttons.InteractButton = PlayerUi.Button(m, "InteractButton", "Use", new Vector2(1f, 0f), new Vector2(-40f, 320f), 100f);
+        buttons.CloseExamineButton = PlayerUi.Button(m, "CloseExamineButton", "Close", new Vector2(1f, 1f), new Vector2(-40f, -40f), 100f, active: false);
+        buttons.ThrowButton = PlayerUi.Button(m, "ThrowButton", "Throw", new Vector2(1f, 0f), new Vector2(-180f, 320f), 100f, active: false);
+        return parts;
+    }
+}
