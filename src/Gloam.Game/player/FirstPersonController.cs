@@ -71,8 +71,6 @@ public sealed class FirstPersonController : Behaviour
 
         if (phoneMode)
         {
-            // On a desktop the mouse stands in for the finger, so the phone scheme can be played there.
-            Input.simulateTouchWithMouse = true;
             mobileControls!.SetActive(true);
             m_MouseLook.touchZone = cameraTouchZone;
             jumpButton!.onClick.AddListener(RequestJump);

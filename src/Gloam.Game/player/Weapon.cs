@@ -209,12 +209,14 @@ public sealed partial class Weapon : Behaviour
             {
                 // A charged hit-scan weapon charges while the fire button is held and fires with that charge on
                 // the request its release makes; "Cancel" held at that moment throws the charge away instead.
+                // (A request from the on-screen button has had no hold, so it fires uncharged.)
                 if (keyboardMode && Input.GetButton(Fire1) && heat < maxWarmup) heat += dt;
                 if (Interact)
                 {
                     Interact = false;
-                    if (allowCancel && Input.GetButton("Cancel")) heat = 0f;
-                    else Fire();
+                    if (!allowCancel || !Input.GetButton("Cancel")) Fire();
+                    // The shot spends the charge whether or not its ray met anything.
+                    heat = 0f;
                 }
             }
         }

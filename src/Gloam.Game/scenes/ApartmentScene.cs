@@ -20,6 +20,9 @@ public static class ApartmentScene
 
     public static PlayerParts Build(PlatformType platform)
     {
+        // On a desktop the mouse stands in for the finger, so the phone scheme can be played there.
+        Input.simulateTouchWithMouse = platform == PlatformType.Mobile;
+
         var systems = new GameObject("Systems");
         var selector = systems.AddComponent<PlatformSelector>();
         selector.selectedPlatform = platform;
