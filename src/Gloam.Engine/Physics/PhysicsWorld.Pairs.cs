@@ -165,7 +165,7 @@ internal static partial class PhysicsWorld
 
     static void FillContacts(Pair p, Arbiter arbiter, ref ContactData cd, ColliderShape s1)
     {
-        // Jitter's body 1 holds the lower shape id; its normal points from body 2 towards body 1.
+        // Jitter's body 1 holds the lower shape id; its normal points from body 1 towards body 2.
         var a = p.forA!;
         var b = p.forB!;
         bool aIsFirst = ReferenceEquals(p.a, s1.collider);
@@ -191,8 +191,8 @@ internal static partial class PhysicsWorld
         var p2 = (origin2 + c.RelativePosition2).ToV();
         var normal = c.Normal.ToV();
         var point = (p1 + p2) * 0.5f;
-        float separation = Vector3.Dot(p1 - p2, normal);
-        var towardsFirst = normal;
+        float separation = Vector3.Dot(p2 - p1, normal);
+        var towardsFirst = -normal;
         a.points[i] = new ContactPoint
         {
             point = point,
