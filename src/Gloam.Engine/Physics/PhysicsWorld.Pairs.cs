@@ -344,7 +344,7 @@ internal static partial class PhysicsWorld
         finally
         {
             events.Clear();
-            }
+        }
     }
 
     static void SendTrigger(Collider self, Collider other, int hook, Pair p, int serial)

@@ -96,6 +96,13 @@ public sealed class Rigidbody : Component
         }
     }
 
+    /// <summary>Shorthand for freezing (or freeing) all three rotation axes.</summary>
+    public bool freezeRotation
+    {
+        get => (constraintsValue & RigidbodyConstraints.FreezeRotation) == RigidbodyConstraints.FreezeRotation;
+        set => constraints = value ? constraintsValue | RigidbodyConstraints.FreezeRotation : constraintsValue & ~RigidbodyConstraints.FreezeRotation;
+    }
+
     /// <summary>World-space velocity in units per second.</summary>
     public Vector3 velocity
     {

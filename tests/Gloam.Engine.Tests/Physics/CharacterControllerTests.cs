@@ -126,17 +126,57 @@ public class CharacterControllerTests
         {
             Assert.True(cc.isGrounded);
             Assert.True(moved.Length() < 0.01f, $"crept {moved}");
+            mover.speed = new Vector3(0, 0, 2f);
+            host.Step(50);
+            var climbed = cc.transform.position - settled;
+            Assert.True(climbed.Z > 1.5f, $"walked up {climbed}");
+            Assert.Equal(climbed.Z * MathF.Tan(degrees * MathF.PI / 180f), climbed.Y, 1);
+            Assert.True(cc.isGrounded);
         }
         else
         {
             Assert.False(cc.isGrounded);
             Assert.True(moved.Z < -0.5f && moved.Y < -0.8f, $"slid {moved}");
+            // Walking up it gains no height.
+            float y = cc.transform.position.Y;
+            mover.speed = new Vector3(0, 0, 2f);
+            host.Step(50);
+            Assert.True(cc.transform.position.Y < y + 0.05f);
         }
     }
 
     sealed class SimpleMover : Behaviour
     {
-        protected override void FixedUpdate() => GetComponent<CharacterController>()!.SimpleMove(Vector3.Zero);
+        public Vector3 speed;
+
+        protected override void FixedUpdate() => GetComponent<CharacterController>()!.SimpleMove(speed);
+    }
+
+    [Fact]
+    public void WalksDownStairsStayingOnTheGround()
+    {
+        using var host = PhysicsScene.Host();
+        CharacterController cc = null!;
+        Walker w = null!;
+        host.LoadScene(() =>
+        {
+            PhysicsScene.Floor();
+            for (int i = 0; i < 5; i++)
+                PhysicsScene.Box("Stair" + i, new Vector3(0, (5 - i) * 0.125f, i * 0.4f), new Vector3(3, (5 - i) * 0.25f, 0.4f));
+            (cc, w) = Spawn(new Vector3(0, 1.25f, 0));
+        });
+        host.Step(5);
+        Assert.True(cc.isGrounded);
+        w.direction = Vec3.Forward;
+        int airborne = 0;
+        for (int i = 0; i < 60; i++)
+        {
+            host.Step(1);
+            if (!cc.isGrounded) airborne++;
+        }
+        Assert.True(cc.transform.position.Z > 2.5f);
+        Assert.InRange(Feet(cc), 0f, 0.05f);
+        Assert.Equal(0, airborne);
     }
 
     [Fact]

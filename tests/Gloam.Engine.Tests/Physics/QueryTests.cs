@@ -127,6 +127,23 @@ public class QueryTests
     }
 
     [Fact]
+    public void ANewHostStartsWithAnEmptyWorldAndDefaultSettings()
+    {
+        using (var first = Corridor())
+        {
+            Physics.gravity = new Vector3(0, -1, 0);
+            Physics.queriesHitTriggers = false;
+            Physics.IgnoreLayerCollision(0, 8);
+            Assert.True(Physics.Raycast(new Vector3(0, 1, 0), Vec3.Forward));
+        }
+        using var second = PhysicsScene.Host();
+        Assert.False(Physics.Raycast(new Vector3(0, 1, 0), Vec3.Forward));
+        Assert.Equal(new Vector3(0, -9.81f, 0), Physics.gravity);
+        Assert.True(Physics.queriesHitTriggers);
+        Assert.False(Physics.GetIgnoreLayerCollision(0, 8));
+    }
+
+    [Fact]
     public void LayerNamesAndMasks()
     {
         using var host = PhysicsScene.Host();

@@ -95,7 +95,9 @@ public class RigidbodyTests
     {
         using var host = PhysicsScene.Host();
         var prop = FloatingProp(host);
-        prop.constraints = RigidbodyConstraints.FreezePositionX | RigidbodyConstraints.FreezeRotation;
+        prop.constraints = RigidbodyConstraints.FreezePositionX;
+        prop.freezeRotation = true;
+        Assert.Equal(RigidbodyConstraints.FreezePositionX | RigidbodyConstraints.FreezeRotation, prop.constraints);
         prop.AddForce(new Vector3(5, 0, 5), ForceMode.VelocityChange);
         prop.AddTorque(new Vector3(3, 3, 3), ForceMode.VelocityChange);
         host.Step(20);

@@ -205,4 +205,34 @@ public class TriggerTests
         host.Step(1);
         Assert.Equal(1, zoneLog.Count("TriggerEnter", "Cube"));
     }
+
+    sealed class Faulty : Behaviour
+    {
+        protected override void OnTriggerEnter(Collider other) => throw new InvalidOperationException("boom");
+    }
+
+    [Fact]
+    public void ABodyHearsItsChildCollidersAndAFailingHookDoesNotStopTheOthers()
+    {
+        using var host = PhysicsScene.Host();
+        ContactLog rootLog = null!, childLog = null!;
+        host.LoadScene(() =>
+        {
+            PhysicsScene.Floor();
+            PhysicsScene.Box("Zone", new Vector3(0, 1, 0), new Vector3(2, 1, 2), trigger: true);
+            var root = new GameObject("Crate");
+            root.transform.position = new Vector3(0, 3, 0);
+            root.AddComponent<Faulty>();
+            rootLog = root.AddComponent<ContactLog>();
+            root.AddComponent<Rigidbody>();
+            var child = PhysicsScene.Box("Shell", Vector3.Zero, new Vector3(0.4f, 0.4f, 0.4f));
+            child.transform.SetParent(root.transform, false);
+            childLog = child.AddComponent<ContactLog>();
+        });
+        host.Step(100);
+        Assert.Equal(1, rootLog.Count("TriggerEnter", "Zone"));
+        Assert.Equal(1, childLog.Count("TriggerEnter", "Zone"));
+        Assert.Equal(1, rootLog.Count("TriggerExit", "Zone"));
+        Assert.Equal(1, rootLog.Count("CollisionEnter", "Floor"));
+    }
 }
