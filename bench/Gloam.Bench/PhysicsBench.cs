@@ -57,8 +57,9 @@ public sealed class PhysicsBench : IBenchmark
 
     public void Run()
     {
-        // A throwaway run first, so the figures are of compiled, warmed-up code.
+        // Throwaway runs first, so the figures are of compiled, warmed-up code on both paths.
         Measure(null, keepAwake: true);
+        Measure(null, keepAwake: false);
         Measure("resting", keepAwake: false);
         Measure("awake", keepAwake: true);
     }

@@ -20,9 +20,11 @@ internal static partial class PhysicsWorld
         public bool removed;
         /// <summary>Bumped when the pair is dropped, so events queued for it are skipped.</summary>
         public int serial;
-        // Solid pairs only: what each side is told.
+        // Solid pairs only: what each side is told, and whether anyone listens between enter and exit.
         public Collision? forA;
         public Collision? forB;
+        public bool wantsStay;
+        public int componentCount = -1;
     }
 
     enum EventKind : byte { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter, CollisionStay, CollisionExit }
@@ -62,6 +64,7 @@ internal static partial class PhysicsWorld
         p.seen = stepCount;
         p.fresh = true;
         p.removed = false;
+        p.componentCount = -1;
         return p;
     }
 
@@ -139,7 +142,8 @@ internal static partial class PhysicsWorld
                     slot.forB.relativeVelocity = va - vb;
                     contactList.Add(slot);
                 }
-                FillContacts(slot, arbiter, ref cd, s1);
+                // Contact points are read on entry, and every step only when a stay hook listens.
+                if (slot.fresh || WantsStay(slot)) FillContacts(slot, arbiter, ref cd, s1);
             }
         }
         for (int i = 0; i < contactList.Count; i++)
@@ -152,8 +156,42 @@ internal static partial class PhysicsWorld
                 p.removed = true;
                 events.Add(new PairEvent(EventKind.CollisionExit, p, p.serial));
             }
-            else events.Add(new PairEvent(p.fresh ? EventKind.CollisionEnter : EventKind.CollisionStay, p, p.serial));
+            else if (p.fresh) events.Add(new PairEvent(EventKind.CollisionEnter, p, p.serial));
+            else if (WantsStay(p)) events.Add(new PairEvent(EventKind.CollisionStay, p, p.serial));
         }
+    }
+
+    /// <summary>Whether a component on either side has a stay hook (looked up again when components come or go).</summary>
+    static bool WantsStay(Pair p)
+    {
+        int count = ComponentCount(p.a) + ComponentCount(p.b);
+        if (count != p.componentCount)
+        {
+            p.componentCount = count;
+            p.wantsStay = Listens(p.a, ContactHooks.CollisionStay) || Listens(p.b, ContactHooks.CollisionStay);
+        }
+        return p.wantsStay;
+    }
+
+    static int ComponentCount(Collider c)
+    {
+        int n = c.gameObject.components.Count;
+        if (c.host != null) n += c.host.gameObject.components.Count << 8;
+        return n;
+    }
+
+    static bool Listens(Collider c, int hook)
+    {
+        if (Listens(c.gameObject, hook)) return true;
+        return c.host != null && Listens(c.host.gameObject, hook);
+    }
+
+    static bool Listens(GameObject go, int hook)
+    {
+        var list = go.components;
+        for (int i = 0; i < list.Count; i++)
+            if ((ContactHooks.Of(list[i]) & hook) != 0) return true;
+        return false;
     }
 
     static Vector3 VelocityOf(Collider c)

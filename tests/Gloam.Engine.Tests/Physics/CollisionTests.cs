@@ -45,6 +45,35 @@ public class CollisionTests
         protected override void OnCollisionEnter(Collision collision) => enters++;
     }
 
+    sealed class StayCounter : Behaviour
+    {
+        public int stays;
+        public float lastNormalY;
+
+        protected override void OnCollisionStay(Collision collision)
+        {
+            stays++;
+            lastNormalY = collision.GetContact(0).normal.Y;
+        }
+    }
+
+    [Fact]
+    public void StayHooksHearEveryStepOnceAListenerIsAdded()
+    {
+        using var host = PhysicsScene.Host();
+        Rigidbody prop = null!;
+        host.LoadScene(() =>
+        {
+            PhysicsScene.Floor();
+            prop = PhysicsScene.Prop("Crate", new Vector3(0, 0.3f, 0), new Vector3(0.5f, 0.5f, 0.5f));
+        });
+        host.Step(10);
+        var counter = prop.gameObject.AddComponent<StayCounter>();
+        host.Step(20);
+        Assert.Equal(20, counter.stays);
+        Assert.Equal(1f, counter.lastNormalY, 2);
+    }
+
     [Fact]
     public void DisabledComponentsStillHearContactsAndTriggersBetweenStaticsNeverFire()
     {
