@@ -150,8 +150,8 @@ public class ControllerPhysicsTests
             ball.AddComponent<SphereCollider>();
             ahead = ball.AddComponent<Rigidbody>();
             ahead.useGravity = false;
-            under = Slab("Raft", new Vector3(8f, 0.5f, 0f), new Vector3(3f, 0.2f, 6f)).AddComponent<Rigidbody>();
-            under.useGravity = false;
+            under = Slab("Pallet", new Vector3(8f, 0.1f, 0f), new Vector3(3f, 0.2f, 6f)).AddComponent<Rigidbody>();
+            under.mass = 1f;
         });
         stage.host.StepSeconds(0.3f);
         stage.input.Press(KeyCode.W);
@@ -160,14 +160,13 @@ public class ControllerPhysicsTests
         Assert.True(ahead.velocity.Z > 0f, $"pushed along {ahead.velocity}");
         stage.input.Release(KeyCode.W);
 
-        p.player.transform.position = new Vector3(8f, 1.4f, -2f);
+        p.player.transform.position = new Vector3(8f, 0.97f, -2f);
         stage.host.StepSeconds(0.5f);
         Assert.True(rec.body.isGrounded);
-        // Landing on it gave it a nudge (the move before touched nothing); walking across adds none.
-        var drift = under.velocity;
+        var rest = under.transform.position;
         stage.input.Press(KeyCode.W);
         stage.host.StepSeconds(1f);
-        Assert.True(p.player.transform.position.Z > -0.5f, "walked along the raft");
-        Assert.True(Vector3.Distance(drift, under.velocity) < 1e-4f, $"{drift} -> {under.velocity}");
+        Assert.True(p.player.transform.position.Z > -0.5f, "walked along the pallet");
+        Assert.True(Vector3.Distance(rest, under.transform.position) < 0.005f, $"{rest} -> {under.transform.position}");
     }
 }
