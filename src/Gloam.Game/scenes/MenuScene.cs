@@ -13,7 +13,8 @@ public static class MenuScene
     {
         var systems = Groups.Add(null, "Systems").transform;
         Groups.Add(systems, "PlatformSelector").AddComponent<PlatformSelector>();
-        Groups.Add(systems, "AudioManager").AddComponent<AudioManager>();
+        // A root of its own: surviving scene loads takes the whole root along.
+        Groups.Add(null, "AudioManager").AddComponent<AudioManager>();
         Groups.Add(systems, "DisableAudio").AddComponent<DisableAudio>();
         var scenes = Groups.Add(systems, "Scenes").AddComponent<Scenes>();
 
