@@ -34,7 +34,6 @@ public static class EngineLoop
         Modules.Reset();
         renderer = null;
         shutDown = false;
-        MainThread.Install();
         Application.isPlaying = true;
     }
 
@@ -47,6 +46,21 @@ public static class EngineLoop
 
     /// <summary>Runs one frame. realDelta is the wall-clock time since the last frame.</summary>
     public static void RunFrame(InputSnapshot snapshot, float realDelta)
+    {
+        // Game code awaiting inside the frame resumes on the loop; the caller's own context is left alone.
+        var callerContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread.context);
+        try
+        {
+            Frame(snapshot, realDelta);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(callerContext);
+        }
+    }
+
+    static void Frame(InputSnapshot snapshot, float realDelta)
     {
         Time.frameCount++;
         Input.BeginFrame(snapshot, Math.Min(realDelta, Time.maximumDeltaTime));

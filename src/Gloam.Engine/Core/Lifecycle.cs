@@ -165,6 +165,9 @@ internal static class Lifecycle
     {
         scratchObjects.Clear();
         foreach (var root in scene.roots.ToArray()) Flatten(root, true, scratchObjects);
+        // Objects marked to survive while the scene was being built come to life with it.
+        foreach (var root in SceneManager.survivors.roots.ToArray())
+            if (!root.activeInHierarchyFlag && root.activeSelfFlag) Flatten(root, true, scratchObjects);
         var list = new List<GameObject>(scratchObjects);
         ActivateObjects(list);
     }

@@ -146,13 +146,13 @@ public static class SceneManager
     {
         if (!builders.TryGetValue(name, out var build)) throw new ArgumentException($"Scene '{name}' is not registered.", nameof(name));
         var scene = new Scene(name);
-        if (BuildNow(scene, build)) Switch(scene);
+        MainThread.Within(() => { if (BuildNow(scene, build)) Switch(scene); });
     }
 
     internal static void LoadNow(string name, Action build)
     {
         var scene = new Scene(name);
-        if (BuildNow(scene, () => Once(build))) Switch(scene);
+        MainThread.Within(() => { if (BuildNow(scene, () => Once(build))) Switch(scene); });
     }
 
     static bool BuildNow(Scene scene, Func<IEnumerable> build)

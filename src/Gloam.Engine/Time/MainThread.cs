@@ -21,7 +21,20 @@ public sealed class MainThread : SynchronizationContext
     /// <summary>Queues work for the next pump of the main loop (safe from any thread).</summary>
     public static void Enqueue(Action action) => queue.Enqueue((static s => ((Action)s!)(), action));
 
-    internal static void Install() => SetSynchronizationContext(context);
+    /// <summary>Runs work with this context current, as the loop does for every frame.</summary>
+    internal static void Within(Action work)
+    {
+        var prior = Current;
+        SetSynchronizationContext(context);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            SetSynchronizationContext(prior);
+        }
+    }
 
     internal static void Pump()
     {

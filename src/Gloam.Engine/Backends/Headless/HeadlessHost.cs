@@ -7,6 +7,7 @@ namespace Gloam.Engine.Backends.Headless;
 public sealed class HeadlessHost : IDisposable
 {
     readonly InputSnapshot snapshot = new();
+    readonly bool ownsDirectory;
     bool quit;
 
     public ScriptedInput input { get; } = new();
@@ -22,9 +23,12 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost(float frameDelta = 1f / 60f, string? dataDirectory = null)
     {
         this.frameDelta = frameDelta;
+        ownsDirectory = dataDirectory == null;
         this.dataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "gloam-run-" + Guid.NewGuid().ToString("N"));
         EngineLoop.ResetAll();
         Application.isHeadless = true;
+        // A throw-away run keeps its log on standard output only.
+        Log.fileEnabled = !ownsDirectory;
         Preferences.UseDirectory(this.dataDirectory);
     }
 
@@ -78,5 +82,17 @@ public sealed class HeadlessHost : IDisposable
         EngineLoop.Shutdown();
     }
 
-    public void Dispose() => Quit();
+    public void Dispose()
+    {
+        Quit();
+        if (!ownsDirectory) return;
+        try
+        {
+            if (Directory.Exists(dataDirectory)) Directory.Delete(dataDirectory, true);
+        }
+        catch (IOException)
+        {
+            // A leftover temporary folder is harmless.
+        }
+    }
 }

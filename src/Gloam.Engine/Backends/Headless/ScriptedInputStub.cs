@@ -1,6 +1,0 @@
-namespace Gloam.Engine.Backends.Headless;
-
-public sealed class ScriptedInput
-{
-    public void Fill(InputSnapshot into) { }
-}

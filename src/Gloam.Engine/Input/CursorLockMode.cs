@@ -1,0 +1,8 @@
+namespace Gloam.Engine;
+
+public enum CursorLockMode
+{
+    None,
+    Locked,
+    Confined,
+}

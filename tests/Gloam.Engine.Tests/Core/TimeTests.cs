@@ -1,0 +1,196 @@
+using System.Collections;
+using Gloam.Engine.Backends.Headless;
+
+namespace Gloam.Engine.Tests.Core;
+
+public class TimeTests
+{
+    sealed class Timeline : Behaviour
+    {
+        public readonly List<string> log = new();
+
+        public void A() => log.Add($"A@{Time.frameCount}");
+
+        public void B() => log.Add($"B@{Time.frameCount}");
+
+        protected override void Update() => log.Add($"U@{Time.frameCount}");
+    }
+
+    static Timeline Setup(HeadlessHost host)
+    {
+        Timeline? t = null;
+        host.LoadScene(() => t = new GameObject("t").AddComponent<Timeline>());
+        return t!;
+    }
+
+    [Fact]
+    public void ADelayOfZeroRunsAtTheNextPassNeverAtOnceAndTiesKeepScheduleOrder()
+    {
+        using var host = new HeadlessHost(frameDelta: 0.1f);
+        var t = Setup(host);
+        host.Step();
+        t.log.Clear();
+        t.Invoke("B", 0.2f);
+        t.Invoke("A", 0.2f);
+        t.Invoke("A", 0f);
+        Assert.Empty(t.log);
+        host.Step(); // frame 2, time 0.2 -> zero delay due
+        Assert.Equal(new[] { "U@2", "A@2" }, t.log);
+        host.Step(2); // time 0.3 -> both 0.2 delays, first scheduled first
+        Assert.Equal(new[] { "U@2", "A@2", "U@3", "B@3", "A@3", "U@4" }, t.log);
+    }
+
+    [Fact]
+    public void DelayedCallsReachDisabledComponentsAndInactiveObjectsButFreezeAtTimeScaleZero()
+    {
+        using var host = new HeadlessHost(frameDelta: 0.1f);
+        var t = Setup(host);
+        t.Invoke("A", 0.15f);
+        t.enabled = false;
+        t.gameObject.SetActive(false);
+        Time.timeScale = 0f;
+        host.Step(10);
+        Assert.DoesNotContain(t.log, x => x.StartsWith('A'));
+        Time.timeScale = 1f;
+        host.Step(2);
+        Assert.Single(t.log, x => x.StartsWith('A'));
+    }
+
+    [Fact]
+    public void DestroyingTheComponentDropsItsPendingCalls()
+    {
+        using var host = new HeadlessHost(frameDelta: 0.1f);
+        var t = Setup(host);
+        t.Invoke("A", 0.3f);
+        var log = t.log;
+        EngineObject.Destroy(t);
+        host.Step(3);
+        Assert.DoesNotContain(log, x => x.StartsWith('A'));
+    }
+
+    static IEnumerator Steps(List<string> log)
+    {
+        log.Add("begin");
+        yield return null;
+        log.Add($"frame@{Time.frameCount}");
+        yield return new WaitForSeconds(0f);
+        log.Add($"zero@{Time.frameCount}");
+        yield return new WaitForSeconds(0.25f);
+        log.Add($"quarter@{Time.frameCount}");
+        yield return new WaitForFixedUpdate();
+        log.Add($"step@{Time.inFixedTimeStep}");
+    }
+
+    [Fact]
+    public void RoutinesRunToTheFirstWaitAtOnceThenResumeInGameTime()
+    {
+        using var host = new HeadlessHost(frameDelta: 0.1f);
+        var t = Setup(host);
+        var log = new List<string>();
+        host.Step();
+        t.StartCoroutine(Steps(log));
+        Assert.Equal(new[] { "begin" }, log);
+        host.Step(); // frame 2
+        host.Step(); // frame 3
+        Assert.Equal(new[] { "begin", "frame@2", "zero@3" }, log);
+        host.Step(3); // 0.3 s later
+        Assert.Equal("quarter@6", log[3]);
+        host.Step();
+        Assert.Equal("step@True", log[4]);
+    }
+
+    [Fact]
+    public void RoutinesFreezeAtTimeScaleZeroKeepRunningWhenDisabledAndEndForGoodWhenInactive()
+    {
+        using var host = new HeadlessHost(frameDelta: 0.1f);
+        var t = Setup(host);
+        var log = new List<string>();
+        IEnumerator Forever()
+        {
+            while (true)
+            {
+                log.Add("tick");
+                yield return null;
+            }
+        }
+        t.StartCoroutine(Forever());
+        Time.timeScale = 0f;
+        host.Step(5);
+        Assert.Single(log);
+        Time.timeScale = 1f;
+        t.enabled = false;
+        host.Step(2);
+        Assert.Equal(3, log.Count);
+        t.gameObject.SetActive(false);
+        t.gameObject.SetActive(true);
+        host.Step(3);
+        Assert.Equal(3, log.Count);
+    }
+
+    [Fact]
+    public void StartingARoutineOnAnInactiveObjectIsRefused()
+    {
+        using var host = new HeadlessHost();
+        var t = Setup(host);
+        t.gameObject.SetActive(false);
+        Assert.Null(t.StartCoroutine(Steps(new List<string>())));
+    }
+
+    [Fact]
+    public void FramesGoOnAtTimeScaleZeroWithAZeroDeltaAndNoFixedSteps()
+    {
+        using var host = new HeadlessHost(frameDelta: 0.05f);
+        var steps = 0;
+        host.LoadScene(() => new GameObject("s").AddComponent<StepCounter>().onStep = () => steps++);
+        host.Step(10);
+        Assert.InRange(steps, 24, 26);
+        Time.timeScale = 0f;
+        float before = Time.time;
+        int stepsBefore = steps;
+        host.Step(10);
+        Assert.Equal(stepsBefore, steps);
+        Assert.Equal(before, Time.time);
+        Assert.Equal(0f, Time.deltaTime);
+        Assert.True(Time.unscaledDeltaTime > 0f);
+    }
+
+    sealed class StepCounter : Behaviour
+    {
+        public Action? onStep;
+
+        protected override void FixedUpdate() => onStep?.Invoke();
+    }
+
+    [Fact]
+    public void TheFrameDeltaIsCappedAtATenthOfASecond()
+    {
+        using var host = new HeadlessHost(frameDelta: 1.5f);
+        host.LoadScene(() => { });
+        host.Step();
+        Assert.Equal(0.1f, Time.deltaTime, 5);
+        Assert.Equal(0.1f, Time.time, 5);
+    }
+
+    [Fact]
+    public void AwaitedTasksResumeOnTheMainLoop()
+    {
+        using var host = new HeadlessHost();
+        host.LoadScene(() => { });
+        var seen = new List<int>();
+        var mainThread = Environment.CurrentManagedThreadId;
+        async Task Work()
+        {
+            await Task.Run(() => Thread.Sleep(5));
+            seen.Add(Environment.CurrentManagedThreadId);
+        }
+        var prior = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread.context);
+        var task = Work();
+        SynchronizationContext.SetSynchronizationContext(prior);
+        Thread.Sleep(50); // the continuation is queued for the loop, not run
+        Assert.Empty(seen);
+        host.Step();
+        Assert.Equal(new[] { mainThread }, seen);
+        Assert.True(task.IsCompleted);
+    }
+}

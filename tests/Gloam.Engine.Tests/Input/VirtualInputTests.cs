@@ -1,0 +1,113 @@
+namespace Gloam.Engine.Tests;
+
+public sealed class VirtualInputTests : IDisposable
+{
+    readonly InputRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(VirtualInputMode.Hardware, 1f, true)]
+    [InlineData(VirtualInputMode.Virtual, -0.4f, false)]
+    public void TheModeChoosesWhoAnswersForARegisteredName(VirtualInputMode mode, float horizontal, bool jump)
+    {
+        var stick = new VirtualAxis("Horizontal");
+        var jumpButton = new VirtualButton("Jump");
+        VirtualInput.RegisterAxis(stick);
+        VirtualInput.RegisterButton(jumpButton);
+        VirtualInput.mode = mode;
+
+        stick.Update(-0.4f);
+        rig.script.Press(KeyCode.D);
+        rig.script.Press(KeyCode.Space);
+        rig.Frames(30);
+
+        Assert.Equal(horizontal, VirtualInput.GetAxis("Horizontal"));
+        Assert.Equal(horizontal, VirtualInput.GetAxisRaw("Horizontal"));
+        Assert.Equal(jump, VirtualInput.GetButton("Jump"));
+    }
+
+    [Fact]
+    public void NamesWithoutAControlFallBackToTheHardware()
+    {
+        VirtualInput.mode = VirtualInputMode.Virtual;
+        VirtualInput.RegisterAxis(new VirtualAxis("Horizontal"));
+        rig.script.MoveMouse(new(20, 0));
+        rig.script.Tap(KeyCode.Space);
+        rig.Frame();
+
+        Assert.Equal(2f, VirtualInput.GetAxis("Mouse X"), 5);
+        Assert.True(VirtualInput.GetButtonDown("Jump"));
+        Assert.True(VirtualInput.AxisExists("Horizontal"));
+        Assert.False(VirtualInput.AxisExists("Mouse X"));
+
+        VirtualInput.UnregisterAxis("Horizontal");
+        rig.script.Press(KeyCode.A);
+        rig.Frame();
+        Assert.Equal(-1f, VirtualInput.GetAxisRaw("Horizontal"));
+    }
+
+    [Fact]
+    public void AVirtualButtonShowsItsPressAndReleaseForOneWholeFrameEach()
+    {
+        VirtualInput.mode = VirtualInputMode.Virtual;
+        var jump = new VirtualButton("Jump");
+        VirtualInput.RegisterButton(jump);
+        Assert.True(VirtualInput.ButtonExists("Jump"));
+
+        rig.Frame();
+        jump.Pressed();
+        // Pressed between frames (by the interface): seen from the next frame on.
+        Assert.False(VirtualInput.GetButtonDown("Jump"));
+        var seen = new List<(bool held, bool down, bool up)>();
+        for (int i = 0; i < 2; i++)
+        {
+            rig.Frame();
+            seen.Add((VirtualInput.GetButton("Jump"), VirtualInput.GetButtonDown("Jump"), VirtualInput.GetButtonUp("Jump")));
+        }
+        jump.Released();
+        for (int i = 0; i < 2; i++)
+        {
+            rig.Frame();
+            seen.Add((VirtualInput.GetButton("Jump"), VirtualInput.GetButtonDown("Jump"), VirtualInput.GetButtonUp("Jump")));
+        }
+        Assert.Equal(new[] { (true, true, false), (true, false, false), (false, false, true), (false, false, false) }, seen);
+
+        // A press and release between two frames is still one press.
+        jump.Pressed();
+        jump.Released();
+        rig.Frame();
+        Assert.True(VirtualInput.GetButtonDown("Jump"));
+        Assert.True(VirtualInput.GetButtonUp("Jump"));
+
+        VirtualInput.UnregisterButton("Jump");
+        Assert.False(VirtualInput.ButtonExists("Jump"));
+    }
+
+    [Fact]
+    public void ASecondControlUnderATakenNameIsRefused()
+    {
+        VirtualInput.mode = VirtualInputMode.Virtual;
+        var first = new VirtualAxis("Vertical");
+        first.Update(0.5f);
+        VirtualInput.RegisterAxis(first);
+
+        using var cap = Log.Capture();
+        VirtualInput.RegisterAxis(new VirtualAxis("Vertical"));
+        VirtualInput.RegisterButton(new VirtualButton("Jump"));
+        VirtualInput.RegisterButton(new VirtualButton("Jump"));
+
+        Assert.Equal(2, cap.Count(LogLevel.Error));
+        Assert.Equal(0.5f, VirtualInput.GetAxis("Vertical"));
+    }
+
+    [Fact]
+    public void ResetDropsControlsAndReturnsToHardware()
+    {
+        VirtualInput.mode = VirtualInputMode.Virtual;
+        VirtualInput.RegisterAxis(new VirtualAxis("Vertical"));
+        Input.Reset();
+        Assert.Equal(VirtualInputMode.Hardware, VirtualInput.mode);
+        Assert.False(VirtualInput.AxisExists("Vertical"));
+    }
+}
