@@ -6,10 +6,15 @@ namespace Gloam.Game.Tests;
 public sealed class AudioTests : IDisposable
 {
     HeadlessHost host = null!;
+    HeadlessHost? writer;
     AudioManager manager = null!;
     readonly List<float> announced = new();
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        writer?.Dispose();
+    }
 
     void Run(Action? more = null, string? dataDirectory = null)
     {
@@ -33,10 +38,10 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void The_stored_volume_is_read_at_creation()
     {
-        var first = new HeadlessHost();
+        writer = new HeadlessHost();
         Preferences.SetFloat("EffectsVolume", 0.25f);
         Preferences.Save();
-        Run(dataDirectory: first.dataDirectory);
+        Run(dataDirectory: writer.dataDirectory);
         Assert.Equal(0.25f, manager.EffectsVolume);
     }
 

@@ -96,9 +96,9 @@ public sealed class ReachProtocolTests : IDisposable
 
     void Press()
     {
-        Stage.HoldInteract();
+        host.HoldInteract();
         host.Step();
-        Stage.ReleaseInteract();
+        host.ReleaseInteract();
         host.Step();
     }
 
@@ -167,10 +167,10 @@ public sealed class ReachProtocolTests : IDisposable
         Assert.False(a.Interact);
 
         Stage.Enter(a, reach);
-        Stage.HoldInteract();
+        host.HoldInteract();
         Stage.Exit(a, reach);
         host.Step();
-        Stage.ReleaseInteract();
+        host.ReleaseInteract();
         host.Step();
         Assert.Equal(0, a.uses);
     }
@@ -178,15 +178,15 @@ public sealed class ReachProtocolTests : IDisposable
     [Fact]
     public void Holding_the_button_while_walking_in_does_not_act_and_holding_acts_once()
     {
-        Stage.HoldInteract();
+        host.HoldInteract();
         host.Step();
         Stage.Enter(a, reach);
         host.Step(10);
         Assert.Equal(0, a.uses);
 
-        Stage.ReleaseInteract();
+        host.ReleaseInteract();
         host.Step();
-        Stage.HoldInteract();
+        host.HoldInteract();
         host.Step(10);
         Assert.Equal(1, a.uses);
     }

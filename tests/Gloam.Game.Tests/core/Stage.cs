@@ -40,9 +40,9 @@ internal static class Stage
 
     public static void Exit(Component volume, Collider other) => Exit(volume.gameObject, other);
 
-    public static void HoldInteract() => Input.StandInPress("Interact");
+    public static void HoldInteract(this HeadlessHost host) => host.input.Press(KeyCode.E);
 
-    public static void ReleaseInteract() => Input.StandInRelease("Interact");
+    public static void ReleaseInteract(this HeadlessHost host) => host.input.Release(KeyCode.E);
 
     public static GameObject Object(string name, bool active = true, Transform? parent = null)
     {

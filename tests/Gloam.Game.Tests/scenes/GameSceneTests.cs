@@ -9,6 +9,7 @@ namespace Gloam.Game.Tests;
 public sealed class GameSceneTests : IDisposable
 {
     HeadlessHost host;
+    HeadlessHost? before;
 
     public GameSceneTests()
     {
@@ -18,7 +19,11 @@ public sealed class GameSceneTests : IDisposable
         host = Load(new HeadlessHost());
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        before?.Dispose();
+    }
 
     static HeadlessHost Load(HeadlessHost h)
     {
@@ -106,6 +111,7 @@ public sealed class GameSceneTests : IDisposable
         Stage.Enter(SceneLookup.Named("save1"), player.GetComponent<CharacterController>()!);
         Assert.True(SceneLookup.Named("SaveText1").activeSelf);
 
+        before = host;
         host = Load(Stage.Restart(host));
         Assert.Equal(1, Preferences.GetInt("Save"));
         for (int i = 0; i < 3; i++) Assert.Equal(0, Preferences.GetInt("saved_object_" + i, -1));
