@@ -37,7 +37,7 @@ public sealed class EventList
     public void AddBinding(Component target, string method, object? argument = null) => AddListener(() =>
     {
         if (!target) return;
-        if (!Messages.Invoke(target, method, argument)) Log.Error("{0} has no method {1} to bind.", target.GetType().Name, method);
+        if (!Messages.Invoke(target, method, argument, true)) Log.Error("{0} has no method {1} to bind.", target.GetType().Name, method);
     });
 
     public bool Contains(Action listener) => listeners.Exists(l => l.Equals(listener));

@@ -18,15 +18,19 @@ public static class Messages
         public Func<object, object?>? returnsEnumerator;
     }
 
-    static readonly ConcurrentDictionary<(Type, string), Entry?> cache = new();
+    static readonly ConcurrentDictionary<(Type, string, bool), Entry?> cache = new();
 
-    static Entry? Lookup(Type type, string method) => cache.GetOrAdd((type, method), static k => Build(k.Item1, k.Item2));
+    static Entry? Lookup(Type type, string method, bool includeEngine = false) =>
+        cache.GetOrAdd((type, method, includeEngine), static k => Build(k.Item1, k.Item2, k.Item3));
 
-    static Entry? Build(Type type, string name)
+    // Messages and delayed calls are for game code: a message named like an engine method (Play, Tick)
+    // must not reach the engine's own components. Scene bindings may call engine methods on purpose.
+    static Entry? Build(Type type, string name, bool includeEngine)
     {
         MethodInfo? zero = null, one = null;
         for (var t = type; t != null && t != typeof(object); t = t.BaseType)
         {
+            if (!includeEngine && t.Assembly == typeof(Messages).Assembly) break;
             foreach (var m in t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 if (m.Name != name || m.IsGenericMethodDefinition) continue;
@@ -60,9 +64,13 @@ public static class Messages
     public static bool HasMethod(Component c, string method) => Lookup(c.GetType(), method) != null;
 
     /// <summary>Calls the named method on one component. Returns false when it has no such method.</summary>
-    public static bool Invoke(Component c, string method, object? value = null)
+    public static bool Invoke(Component c, string method, object? value = null) => Invoke(c, method, value, false);
+
+    /// <summary>As <see cref="Invoke(Component, string, object?)"/>; with includeEngine, methods of engine
+    /// components (an audio source's Play) can be called too, as scene bindings do.</summary>
+    public static bool Invoke(Component c, string method, object? value, bool includeEngine)
     {
-        var e = Lookup(c.GetType(), method);
+        var e = Lookup(c.GetType(), method, includeEngine);
         if (e == null) return false;
         try
         {

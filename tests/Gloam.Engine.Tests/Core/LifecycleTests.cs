@@ -192,6 +192,32 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void MessagesSkipEngineMethodsWhileSceneBindingsMayCallThem()
+    {
+        using var host = new HeadlessHost();
+        GameObject? go = null;
+        host.LoadScene(() =>
+        {
+            go = new GameObject("speaker");
+            var probe = go.AddComponent<Probe>();
+            probe.id = "speaker";
+            var source = go.AddComponent<AudioSource>();
+            source.playOnAwake = false;
+            source.clip = new AudioClip("beep", new float[4410]);
+        });
+        var src = go!.GetComponent<AudioSource>()!;
+        go.SendMessage("Play");
+        Assert.False(src.isPlaying);
+        var list = new EventList();
+        list.AddBinding(src, "Play");
+        list.AddBinding(go.GetComponent<Probe>()!, "PingWith", "bound");
+        Probe.journal.Clear();
+        list.Invoke();
+        Assert.True(src.isPlaying);
+        Assert.Equal(new[] { "speaker.Ping:bound" }, Probe.journal);
+    }
+
+    [Fact]
     public void AnExceptionInOneHookIsLoggedAndTheFrameGoesOn()
     {
         Probe.journal.Clear();
