@@ -3,7 +3,8 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>The cutscene and ending sets, each a remote root that is off until its story moment.</summary>
+/// <summary>The cutscene and ending sets, each a remote root that is off until its story moment, and the
+/// other roots that wait switched off: the free camera and the minigame.</summary>
 internal static class CutsceneSets
 {
     public static void Build(GameLevel level)
@@ -19,5 +20,8 @@ internal static class CutsceneSets
         Groups.Add(sets, "CS5", new Vector3(60f, 0f, 0f), active: false);
         Groups.Add(sets, "BAD_END", new Vector3(80f, 0f, 0f), active: false);
         Groups.Add(sets, "GOOD_END", new Vector3(100f, 0f, 0f), active: false);
+
+        Groups.Add(level.world, "FreeCameraRig", active: false);
+        Groups.Add(level.world, "Minigame", new Vector3(0f, 500f, 0f), active: false);
     }
 }
