@@ -27,6 +27,8 @@ public static class TestRoom
         cam.transform.position = new Vector3(0, 1.6f, -3.2f);
         cam.transform.LookAt(new Vector3(0, 1.0f, 2f));
         cam.AddComponent<Camera>();
+
+        TestRoomCanvas.Build();
     }
 
     static void Box(string name, Vector3 position, Vector3 size, Vector4 color)

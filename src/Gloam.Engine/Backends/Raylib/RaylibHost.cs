@@ -34,6 +34,7 @@ public sealed class RaylibHost
         // Escape belongs to the game (pause menu); closing the window or Alt+F4 quits.
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
         Preferences.UseDirectory(null);
+        using var audio = RaylibAudio.Open();
         EngineLoop.frameRenderer = new RaylibRenderer();
         SceneManager.LoadNow(scene);
 
