@@ -18,8 +18,9 @@ internal static class MainMenuRoot
         rig.AddComponent<Camera>();
 
         var canvas = Ui.Screen(menu.transform, "MenuCanvas", 5).transform;
-        Ui.Label(canvas, "Title", "GLOAM", new Vector2(0f, 220f), new Vector2(600f, 90f), 72);
-        level.goals.languageText = Ui.Label(canvas, "LanguageLabel", "English", new Vector2(520f, -320f), new Vector2(200f, 32f), 20);
+        Ui.Label(canvas, "Title", "GLOAM", new Vector2(0f, 220f), new Vector2(600f, 90f), 72, alignment: TextAnchor.MiddleCenter);
+        // The label of the language option; the goal line follows what it reads.
+        level.goals.languageText = Ui.Label(canvas, "LanguageLabel", "English", new Vector2(520f, -320f), new Vector2(200f, 32f), 20, active: false);
 
         var newGame = Ui.PushButton(canvas, "NewGame", "New game", new Vector2(0f, 40f), new Vector2(320f, 56f));
         newGame.onClick.AddBinding(level.newGame, nameof(bcstart.bcst));

@@ -54,7 +54,7 @@ internal sealed class GameLevel
         var trigger = Volumes.Add(parent, name, at, size);
         var checkpoint = trigger.AddComponent<T>();
         checkpoint.SaveText = Ui.Label(playerCanvas, "SaveText" + n.ToString(CultureInfo.InvariantCulture), "Game saved",
-            new Vector2(0f, -200f), new Vector2(400f, 40f), 28).gameObject;
+            new Vector2(0f, -200f), new Vector2(400f, 40f), 28, alignment: TextAnchor.MiddleCenter).gameObject;
         var spawn = Markers.Add(parent, name + "Spawn", at + beyond);
         return (trigger, spawn);
     }

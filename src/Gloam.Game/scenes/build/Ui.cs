@@ -32,13 +32,15 @@ internal static class Ui
         return go;
     }
 
-    public static Text Label(Transform parent, string name, string text, Vector2 at, Vector2 size, int fontSize = 24, bool active = true)
+    public static Text Label(Transform parent, string name, string text, Vector2 at, Vector2 size, int fontSize = 24, bool active = true,
+        TextAnchor alignment = TextAnchor.UpperLeft)
     {
         var go = Groups.Add(parent, name, active: active);
         Place(go.AddComponent<RectTransform>(), at, size);
         var label = go.AddComponent<Text>();
         label.text = text;
         label.fontSize = fontSize;
+        label.alignment = alignment;
         return label;
     }
 
@@ -48,7 +50,7 @@ internal static class Ui
         Place(go.AddComponent<RectTransform>(), at, size);
         go.AddComponent<Image>().color = new Vector4(0.12f, 0.12f, 0.14f, 0.85f);
         var button = go.AddComponent<Button>();
-        Label(go.transform, "Text", caption, Vector2.Zero, size, 22);
+        Label(go.transform, "Text", caption, Vector2.Zero, size, 22, alignment: TextAnchor.MiddleCenter);
         return button;
     }
 
