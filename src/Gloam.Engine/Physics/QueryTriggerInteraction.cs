@@ -1,0 +1,9 @@
+namespace Gloam.Engine;
+
+/// <summary>Whether a query sees trigger colliders; UseGlobal follows <see cref="Physics.queriesHitTriggers"/>.</summary>
+public enum QueryTriggerInteraction
+{
+    UseGlobal = 0,
+    Ignore = 1,
+    Collide = 2,
+}
