@@ -118,9 +118,11 @@ public sealed class AudioTests : IDisposable
         });
         EngineObject.Destroy(manager.gameObject);
         host.Step();
+        using var log = Log.Capture();
         EngineObject.Destroy(listener.gameObject);
         host.Step();
         Assert.True(listener.isDestroyed);
+        Assert.Equal(0, log.Count(LogLevel.Error));
     }
 
     [Fact]

@@ -98,17 +98,20 @@ public sealed class GameSceneTests : IDisposable
     [Fact]
     public void New_game_then_checkpoint_one_then_continue_after_a_restart()
     {
+        using var log = Log.Capture();
         SceneLookup.Click("NewGame");
         host.StepSeconds(1.1f);
         Assert.False(SceneLookup.Named("MainMenu").activeSelf);
         Assert.True(SceneLookup.Named("CS1").activeSelf);
         Assert.False(SceneLookup.Named("BlackScreen").activeSelf);
 
-        // The intro's end wakes the player; then the player walks through checkpoint 1.
+        // The intro's end wakes the player; then the player steps into checkpoint 1.
         var player = SceneLookup.Named("Player");
         player.SetActive(true);
         host.Step();
-        Stage.Enter(SceneLookup.Named("save1"), player.GetComponent<CharacterController>()!);
+        Assert.False(SceneLookup.Named("SaveText1").activeSelf);
+        player.transform.position = SceneLookup.Named("save1").transform.position;
+        host.Step(3);
         Assert.True(SceneLookup.Named("SaveText1").activeSelf);
 
         before = host;
@@ -128,6 +131,30 @@ public sealed class GameSceneTests : IDisposable
         Assert.False(SceneLookup.Named("bsstart").activeSelf);
         Assert.True(SceneLookup.Named("HUD").activeSelf);
         Assert.Equal(1f, AudioListener.volume);
+        Assert.DoesNotContain(log.entries, e => e.level == LogLevel.Error);
+    }
+
+    sealed class Lamp : Interactable
+    {
+    }
+
+    [Fact]
+    public void The_player_reach_volume_brings_an_interactable_into_reach_and_out_again()
+    {
+        var lamp = Volumes.Add(SceneLookup.Named("World").transform, "Lamp", new Vector3(0f, 1.4f, -20f), new Vector3(0.5f, 0.5f, 0.5f))
+            .AddComponent<Lamp>();
+        var player = SceneLookup.Named("Player");
+        player.SetActive(true);
+        // Eye at 0.6 above the body, reach 0.9 in front of it.
+        player.transform.position = new Vector3(0f, 0.8f, -20.9f);
+        host.Step(3);
+        Assert.True(lamp.inReach);
+        Assert.Equal(1, InteractButtonManager.Instance.InteractButton.onClick.count);
+
+        player.transform.position = new Vector3(0f, 0.8f, -25f);
+        host.Step(3);
+        Assert.False(lamp.inReach);
+        Assert.Equal(0, InteractButtonManager.Instance.InteractButton.onClick.count);
     }
 
     [Fact]
