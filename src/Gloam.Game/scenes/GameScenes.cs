@@ -6,11 +6,13 @@ namespace Gloam.Game;
 public static class GameScenes
 {
     /// <summary>The scene the executable opens without --scene.</summary>
-    public static string first => TestRoom.Name;
+    public static string first => GameScene.Name;
 
     public static void RegisterAll()
     {
         SceneManager.Register(TestRoom.Name, TestRoom.Build);
+        SceneManager.Register(MenuScene.Name, MenuScene.Build);
+        SceneManager.Register(GameScene.Name, GameScene.Build);
         ApartmentScene.Register();
     }
 }

@@ -1,0 +1,12 @@
+namespace Gloam.Game;
+
+/// <summary>The layers the scenes put objects on.</summary>
+internal static class GameLayers
+{
+    public const int Default = 0;
+
+    /// <summary>Trigger volumes: the weapon ray, the creature's sight and the carry line cast pass through them.</summary>
+    public const int IgnoreRaycast = 2;
+
+    public const int Player = 8;
+}
