@@ -4,47 +4,46 @@ using Gloam.Engine;
 namespace Gloam.Game;
 
 /// <summary>
-/// The apartment, far from the estate (goals 0 to 2): bedroom with the bed the player wakes in and the
-/// wardrobe holding the flashlight, hall with the flat key, living room, kitchen, bathroom, the flat door.
+/// The apartment, far from the estate (goals 0 to 2): its rooms and furniture (<see cref="ApartmentArea"/>),
+/// and what happens there: the first goal at the bed the player wakes beside, the wardrobe holding the
+/// flashlight, the flat key in the hall, the flat door.
 /// </summary>
 internal static class Apartment
 {
     static readonly Vector3 origin = new(-100f, 0f, 0f);
 
-    /// <summary>Where the player lies at a new game.</summary>
-    public static readonly Vector3 bedSpawn = origin + new Vector3(-4f, 0.8f, -3f);
+    // The geometry is laid out from its south-west corner; this centres it on the area's origin.
+    static readonly Vector3 corner = new(-ApartmentArea.Width / 2f, 0f, -ApartmentArea.Depth / 2f);
+
+    /// <summary>Where the player stands at a new game: at the foot of the bed, facing the wardrobe.</summary>
+    public static readonly Vector3 bedSpawn = origin + corner + ApartmentArea.BedSpawn;
+    public const float bedSpawnYaw = ApartmentArea.BedSpawnYaw;
 
     public static void Build(GameLevel level)
     {
         var save = level.continueGame;
         var flat = Groups.Add(level.world, "Apartment", origin).transform;
+        // Content below is placed in the geometry's coordinates: every room group sits at its origin.
+        var rooms = ApartmentArea.Build(flat, corner);
 
         // Switched on by the intro's end, with the first goal.
-        var start = Groups.Add(flat, "ApartmentStart", active: false).transform;
-        save.GoalSave1.Add(level.GoalTrigger(start, 0, new Vector3(-4f, 1f, -3f), new Vector3(3f, 2f, 3f)));
+        var start = Groups.Add(rooms.bedroom, "ApartmentStart", active: false).transform;
+        save.GoalSave1.Add(level.GoalTrigger(start, 0, new Vector3(2.25f, 1f, 7.25f), new Vector3(3f, 2f, 3f)));
 
-        var bedroom = Groups.Add(flat, "Bedroom", new Vector3(-4f, 0f, -3f)).transform;
-        Props.Add(bedroom, "Bed", new Vector3(0f, 0.25f, 0f), new Vector3(1.4f, 0.5f, 2f), Props.Wood);
-        save.Education = Volumes.Add(bedroom, "Education", new Vector3(0f, 1f, 0f), new Vector3(2f, 2f, 2f));
-        var wardrobe = Props.Add(bedroom, "Wardrobe", new Vector3(1.8f, 1f, 1.6f), new Vector3(1.2f, 2f, 0.6f), Props.Wood);
-        save.wkaf = wardrobe.AddComponent<Animator>();
-        save.FlashLight = Props.Item(bedroom, "FlashLight", new Vector3(1.8f, 0.9f, 1.6f));
+        save.Education = Volumes.Add(rooms.bedroom, "Education", new Vector3(2.2f, 1f, 7.3f), new Vector3(2f, 2f, 2f));
+        save.wkaf = rooms.wardrobe.gameObject.AddComponent<Animator>();
+        save.FlashLight = Props.Item(rooms.bedroom, "FlashLight", new Vector3(3.2f, 0.9f, 8.62f));
 
-        var hall = Groups.Add(flat, "Hall", new Vector3(0f, 0f, 0f)).transform;
-        save.Education2 = Volumes.Add(hall, "Education2", new Vector3(0f, 1f, 0f), new Vector3(2f, 2f, 2f));
-        (save.KeyC1, save.KeyC1Inventory) = level.Pickup(hall, "KeyC1", new Vector3(1.2f, 0.9f, 1f), "KeyC1Inventory");
-        save.GoalSave1.Add(level.GoalTrigger(hall, 1, new Vector3(0f, 1f, -1.5f), new Vector3(2f, 2f, 1f)));
-
-        Groups.Add(flat, "LivingRoom", new Vector3(3f, 0f, -2f));
-        Groups.Add(flat, "Kitchen", new Vector3(3f, 0f, 2.5f));
-        Groups.Add(flat, "Bathroom", new Vector3(-4f, 0f, 2.5f));
+        save.Education2 = Volumes.Add(rooms.hall, "Education2", new Vector3(4.5f, 1f, 4.75f), new Vector3(2f, 2f, 1.4f));
+        (save.KeyC1, save.KeyC1Inventory) = level.Pickup(rooms.vestibule, "KeyC1", new Vector3(11.7f, 0.92f, 4f), "KeyC1Inventory");
+        save.GoalSave1.Add(level.GoalTrigger(rooms.hall, 1, new Vector3(6f, 1f, 4.75f), new Vector3(1f, 2f, 1.4f)));
 
         save.Dialog = Groups.Add(flat, "Dialog");
         save.dialapart = Groups.Add(flat, "dialapart");
         save.GoalSave1.Add(Groups.Add(flat, "Screamer"));
 
-        var door = Groups.Add(flat, "FlatDoor", new Vector3(5.5f, 0f, 0f)).transform;
-        save.GoalSave1.Add(level.GoalTrigger(door, 2, new Vector3(-1f, 1f, 0f), new Vector3(1f, 2f, 2f)));
+        var door = Groups.Add(rooms.vestibule, "FlatDoor", ApartmentArea.FlatDoorway).transform;
+        save.GoalSave1.Add(level.GoalTrigger(door, 2, new Vector3(-0.8f, 1f, 0f), new Vector3(1f, 2f, 2f)));
         // Starts the drive once the flat door first opens.
         save.GoalSave1.Add(Groups.Add(door, "CSApartment"));
     }

@@ -19,25 +19,45 @@ public static class ApartmentArea
     /// <summary>The hall side of the bedroom door (local), where the first walk ends.</summary>
     public static readonly Vector3 BedroomDoor = new(3.7f, 0f, 5.5f);
 
-    /// <summary>Standing beside the bed, looking towards the bedroom door (local body centre and yaw).</summary>
+    /// <summary>The middle of the flat door's opening in the east wall (local, floor level).</summary>
+    public static readonly Vector3 FlatDoorway = new(12f, 0f, 2.5f);
+
+    /// <summary>Standing at the foot of the bed, facing the wardrobe where the flashlight waits (local body centre and yaw).</summary>
     public static readonly Vector3 BedSpawn = new(2.5f, 0.76f, 6.9f);
-    public const float BedSpawnYaw = 140f;
+    public const float BedSpawnYaw = 0f;
 
     /// <summary>The low shoe box in the hall opposite the bedroom door, 0.35 m high.</summary>
     public static readonly Vector3 LowBox = new(3.4f, 0.35f, 4.33f);
 
-    public static Transform Build(Transform? parent, Vector3 origin = default)
+    public static ApartmentRooms Build(Transform? parent, Vector3 origin = default)
     {
         var flat = new GameObject("ApartmentGeometry", parent).transform;
         flat.localPosition = origin;
 
         Walls(flat);
-        Bedroom(Room(flat, "Bedroom", new(0f, 5.5f), new(4.5f, 9f), F.Carpet, F.Plaster));
-        Bathroom(Room(flat, "Bathroom", new(4.5f, 5.5f), new(7f, 9f), F.FloorTiles, F.Plaster));
-        Kitchen(Room(flat, "Kitchen", new(7f, 5.5f), new(12f, 9f), F.FloorTiles, F.Plaster));
-        Hall(Room(flat, "Hall", new(0f, 4f), new(9f, 5.5f), F.Oak, F.Plaster), Room(flat, "Vestibule", new(9f, 0f), new(12f, 5.5f), F.Oak, F.Plaster));
-        LivingRoom(Room(flat, "LivingRoom", new(0f, 0f), new(9f, 4f), F.Parquet, F.Plaster));
-        return flat;
+        var bedroom = Room(flat, "Bedroom", new(0f, 5.5f), new(4.5f, 9f), F.Carpet, F.Plaster);
+        var bathroom = Room(flat, "Bathroom", new(4.5f, 5.5f), new(7f, 9f), F.FloorTiles, F.Plaster);
+        var kitchen = Room(flat, "Kitchen", new(7f, 5.5f), new(12f, 9f), F.FloorTiles, F.Plaster);
+        var hall = Room(flat, "Hall", new(0f, 4f), new(9f, 5.5f), F.Oak, F.Plaster);
+        var vestibule = Room(flat, "Vestibule", new(9f, 0f), new(12f, 5.5f), F.Oak, F.Plaster);
+        var living = Room(flat, "LivingRoom", new(0f, 0f), new(9f, 4f), F.Parquet, F.Plaster);
+
+        var wardrobe = Bedroom(bedroom);
+        Bathroom(bathroom);
+        Kitchen(kitchen);
+        Hall(hall, vestibule);
+        LivingRoom(living);
+        return new ApartmentRooms
+        {
+            flat = flat,
+            bedroom = bedroom,
+            bathroom = bathroom,
+            kitchen = kitchen,
+            hall = hall,
+            vestibule = vestibule,
+            livingRoom = living,
+            wardrobe = wardrobe,
+        };
     }
 
     static void Walls(Transform flat)
@@ -61,18 +81,19 @@ public static class ApartmentArea
         Wall(walls, "BathroomKitchenWall", new(7f, 5.5f), new(7f, Depth), F.WallTiles);
     }
 
-    static void Bedroom(Transform room)
+    static Transform Bedroom(Transform room)
     {
         Bed(room, "Bed", new(0.06f, 7.6f), 90f);
         Cabinet(room, "BedsideTable", new(0.3f, 8.68f), 90f, new Vector3(0.45f, 0.5f, 0.4f), F.DarkWood);
         PointLight(room, "BedsideLamp", new Vector3(0.3f, 0.75f, 8.68f), 3f, 0.6f, new Vector4(1f, 0.8f, 0.55f, 1f));
         Shape(room, "BedsideLampShade", PrimitiveType.Cylinder, new Vector3(0.3f, 0.62f, 8.68f), new Vector3(0.18f, 0.12f, 0.18f), F.LampShade, solid: false);
-        Cabinet(room, "Wardrobe", new(3.2f, 8.62f), 180f, new Vector3(1.2f, 2f, 0.6f), F.PaleWood);
+        var wardrobe = Cabinet(room, "Wardrobe", new(3.2f, 8.62f), 180f, new Vector3(1.2f, 2f, 0.6f), F.PaleWood);
         Table(room, "Desk", new(4.12f, 6.7f), new Vector3(0.6f, 0.75f, 1.2f), F.PaleWood);
         Chair(room, "DeskChair", new(3.6f, 6.7f), 90f, F.DarkWood);
         Box(room, "Rug", new Vector3(2.2f, 0.005f, 7.3f), new Vector3(1.6f, 0.01f, 1.2f), new Finish(new Vector4(0.45f, 0.2f, 0.18f, 1f)), solid: false);
         Picture(room, "Painting", new Vector3(0.07f, 1.6f, 6.2f), 90f, new Vector2(0.6f, 0.45f), new Vector4(0.3f, 0.45f, 0.55f, 1f));
         CeilingLamp(room, "CeilingLamp", new(2.25f, 7.25f), lit: true, range: 6f, intensity: 1.1f);
+        return wardrobe;
     }
 
     static void Bathroom(Transform room)
@@ -122,8 +143,8 @@ public static class ApartmentArea
         Shape(rack, "Foot", PrimitiveType.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(0.4f, 0.02f, 0.4f), F.DarkWood);
         Box(rack, "Coat", new Vector3(0f, 1.35f, 0.1f), new Vector3(0.45f, 0.8f, 0.18f), new Finish(new Vector4(0.2f, 0.22f, 0.18f, 1f)), solid: false);
         Box(vestibule, "Doormat", new Vector3(11.5f, 0.005f, 2.5f), new Vector3(0.6f, 0.01f, 1f), new Finish(new Vector4(0.3f, 0.25f, 0.2f, 1f)), solid: false);
-        // The flat door, shut, filling its opening in the east wall.
-        Box(vestibule, "FlatDoor", new Vector3(12f, 1.05f, 2.5f), new Vector3(0.06f, 2.1f, 1f), new Finish(new Vector4(0.35f, 0.24f, 0.16f, 1f)));
+        // The flat door's leaf, shut, filling its opening in the east wall.
+        Box(vestibule, "FlatDoorLeaf", new Vector3(12f, 1.05f, 2.5f), new Vector3(0.06f, 2.1f, 1f), new Finish(new Vector4(0.35f, 0.24f, 0.16f, 1f)));
         Box(vestibule, "FlatDoorHandle", new Vector3(11.95f, 1f, 2.85f), new Vector3(0.04f, 0.03f, 0.14f), F.Brass, solid: false);
     }
 

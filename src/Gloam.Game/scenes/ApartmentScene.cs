@@ -34,7 +34,7 @@ public static class ApartmentScene
         effects.AddComponent<PostProcessVolume>().profile = profile;
         effects.AddComponent<MotionBlurController>().postProcessProfile = profile;
 
-        var flat = ApartmentArea.Build(null);
+        var flat = ApartmentArea.Build(null).flat;
         PlayerWeaponBuilder.BuildBulletHolePool();
 
         var spawn = flat.TransformPoint(ApartmentArea.BedSpawn);

@@ -45,8 +45,6 @@ public static class PlayerBuilder
         var holder = new GameObject("WeaponHolder", eye.transform);
         holder.transform.localPosition = new Vector3(0.2f, -0.21f, 0.45f);
         var weapon = PlayerWeaponBuilder.Build(holder.transform, eye.transform, out var pistol);
-        var pistolAccept = new GameObject("PistolAccept", player.transform);
-        pistolAccept.SetActive(false);
 
         var flashLightAccept = new GameObject("FlashLightAccept", player.transform);
         flashLightAccept.SetActive(false);
@@ -91,7 +89,6 @@ public static class PlayerBuilder
             weaponHolder = holder,
             pistol = pistol,
             weapon = weapon,
-            pistolAccept = pistolAccept,
             flashLightAccept = flashLightAccept,
             flashlight = flashlight,
             canvas = ui.canvas,

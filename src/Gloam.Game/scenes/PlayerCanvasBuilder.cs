@@ -20,7 +20,6 @@ internal static class PlayerCanvasBuilder
     }
 
     static readonly Vector2 BottomLeft = new(0f, 0f);
-    static readonly Vector2 TopLeft = new(0f, 1f);
     static readonly Vector2 BottomRight = new(1f, 0f);
     static readonly Vector2 Centre = new(0.5f, 0.5f);
 
@@ -31,7 +30,8 @@ internal static class PlayerCanvasBuilder
         var root = canvas.transform;
 
         var hud = PlayerUi.Full(root, "HUD");
-        var barFrame = PlayerUi.Element(hud.transform, "HealthBarFrame", TopLeft, new Vector2(24f, -24f), new Vector2(260f, 18f));
+        // Above the weapon's ammunition count, which is drawn at the bottom left.
+        var barFrame = PlayerUi.Element(hud.transform, "HealthBarFrame", BottomLeft, new Vector2(24f, 48f), new Vector2(260f, 16f));
         PlayerUi.Panel(barFrame, new Vector4(0.05f, 0.05f, 0.05f, 0.7f));
         var bar = PlayerUi.Full(barFrame.transform, "HealthBar");
         var fill = PlayerUi.Panel(bar, new Vector4(0.62f, 0.08f, 0.07f, 0.9f));

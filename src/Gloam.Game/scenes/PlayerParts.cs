@@ -12,12 +12,10 @@ public sealed class PlayerParts
     public required GameObject reach;
     public required GameObject weaponHolder;
 
-    /// <summary>The pistol in hand (with its <see cref="Weapon"/>); off until the pistol is given.</summary>
+    /// <summary>The pistol in hand (with its <see cref="Weapon"/>); off until the pistol is given. Its being on is
+    /// also the sign, read by the platform component, that the player owns it.</summary>
     public required GameObject pistol;
     public required Weapon weapon;
-
-    /// <summary>Active once the player owns the pistol (read by the platform component).</summary>
-    public required GameObject pistolAccept;
 
     /// <summary>Active once the player owns the flashlight (read by <see cref="AddonFL"/> and the platform component).</summary>
     public required GameObject flashLightAccept;
@@ -36,11 +34,7 @@ public sealed class PlayerParts
     public void GiveFlashlight() => flashLightAccept.SetActive(true);
 
     /// <summary>The pistol is owned and in hand.</summary>
-    public void GivePistol()
-    {
-        pistolAccept.SetActive(true);
-        pistol.SetActive(true);
-    }
+    public void GivePistol() => pistol.SetActive(true);
 
     /// <summary>Points the scene's platform component at the player's on-screen controls and accept objects.</summary>
     public void Wire(PlatformSelector platform)
@@ -48,7 +42,7 @@ public sealed class PlayerParts
         platform.MobileControls = mobileControls;
         platform.AcceptFlashlight = flashLightAccept;
         platform.FlashlightButton = flashlightButton;
-        platform.AcceptPistol = pistolAccept;
+        platform.AcceptPistol = pistol;
         platform.PistolButton = pistolButton;
     }
 }

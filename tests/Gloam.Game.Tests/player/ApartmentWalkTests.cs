@@ -9,19 +9,21 @@ public class ApartmentWalkTests
     sealed class Walker
     {
         readonly PlayerStage stage;
-        public readonly PlayerParts parts;
+        public readonly GameObject player;
         public readonly CharacterController body;
+        public readonly Camera camera;
 
-        public Walker(PlayerStage stage, PlayerParts parts)
+        public Walker(PlayerStage stage, GameObject player)
         {
             this.stage = stage;
-            this.parts = parts;
-            body = parts.player.GetComponent<CharacterController>()!;
+            this.player = player;
+            body = player.GetComponent<CharacterController>()!;
+            camera = player.GetComponentInChildren<Camera>()!;
         }
 
-        public Vector3 position => parts.player.transform.position;
+        public Vector3 position => player.transform.position;
 
-        float yaw => Quat.ToEuler(parts.player.transform.rotation).Y;
+        float yaw => Quat.ToEuler(player.transform.rotation).Y;
 
         /// <summary>Turns with the mouse: a pixel is 0.1 of "Mouse X", times the sensitivity of 2.</summary>
         public void Face(float targetYaw)
@@ -64,11 +66,30 @@ public class ApartmentWalkTests
     public void From_the_bed_to_the_hall_onto_the_shoe_box_then_light_and_a_shot_at_the_wall()
     {
         using var stage = new PlayerStage();
-        GameScenes.RegisterAll();
         PlayerParts parts = null!;
         stage.host.LoadScene(() => parts = ApartmentScene.Build(PlatformType.Windows), ApartmentScene.Name);
         stage.host.StepSeconds(0.5f);
-        var walker = new Walker(stage, parts);
+        FirstMinute(stage, parts.player);
+    }
+
+    [Fact]
+    public void The_same_in_the_game_scene_once_the_intro_has_woken_the_player_and_the_items_are_held()
+    {
+        using var stage = new PlayerStage();
+        GameScenes.RegisterAll();
+        stage.host.LoadScene(GameScene.Name);
+        stage.Step();
+        var player = EngineObject.FindObjectsOfType<Transform>(true).Single(t => t.gameObject.name == "Player").gameObject;
+        player.SetActive(true);
+        player.transform.Find("FlashLightAccept")!.gameObject.SetActive(true);
+        EngineObject.FindObjectOfType<Weapon>(true)!.gameObject.SetActive(true);
+        stage.host.StepSeconds(0.5f);
+        FirstMinute(stage, player);
+    }
+
+    static void FirstMinute(PlayerStage stage, GameObject player)
+    {
+        var walker = new Walker(stage, player);
         var flat = GameObject.Find("ApartmentGeometry")!.transform;
         Assert.True(walker.body.isGrounded, "standing on the bedroom floor");
 
@@ -99,17 +120,18 @@ public class ApartmentWalkTests
         Assert.Equal(box.Y + 0.75f, walker.position.Y, 1);
 
         // The light comes on.
+        var flashlight = EngineObject.FindObjectOfType<Flashlight>()!;
         stage.input.Tap(KeyCode.F);
         stage.Step(2);
-        Assert.True(parts.flashlight.flashlight.activeInHierarchy);
+        Assert.True(flashlight.flashlight.activeInHierarchy);
 
         // A shot at the wall behind the box leaves a mark where the view's ray meets it.
         walker.Face(180f);
-        var eye = parts.camera.transform;
+        var eye = walker.camera.transform;
         Assert.True(Physics.Raycast(eye.position, eye.forward, out var aim, 100f));
         stage.input.Click(0);
         stage.Step(2);
-        Assert.Equal(11, parts.weapon.currentAmmo);
+        Assert.Equal(11, EngineObject.FindObjectOfType<Weapon>()!.currentAmmo);
         var pool = GameObject.Find("BulletHolePool")!.GetComponent<DecalPool>()!;
         var mark = Assert.Single(pool.transform.Children(), t => t.gameObject.activeSelf);
         Assert.Equal("bullet_hole12", mark.gameObject.name);

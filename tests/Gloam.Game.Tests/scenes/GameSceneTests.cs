@@ -126,7 +126,9 @@ public sealed class GameSceneTests : IDisposable
 
         player = SceneLookup.Named("Player");
         Assert.True(player.activeSelf);
-        Assert.Equal(SceneLookup.Named("save1Spawn").transform.position, player.transform.position);
+        // Placed over the spawn; the controller then settles it (or lets it fall where there is no ground yet).
+        var spawn = SceneLookup.Named("save1Spawn").transform.position;
+        Assert.Equal(new Vector2(spawn.X, spawn.Z), new Vector2(player.transform.position.X, player.transform.position.Z));
         Assert.Equal("Get into the house", SceneLookup.Named("GoalText").GetComponent<Text>()!.text);
         Assert.False(SceneLookup.Named("bsstart").activeSelf);
         Assert.True(SceneLookup.Named("HUD").activeSelf);
