@@ -1,5 +1,6 @@
 namespace Gloam.Engine;
 
+/// <summary>Built-in shapes; see <see cref="PrimitiveMeshes"/> for their sizes.</summary>
 public enum PrimitiveType
 {
     Cube,
@@ -8,4 +9,5 @@ public enum PrimitiveType
     Sphere,
     Capsule,
     Cone,
+    Quad,
 }

@@ -49,7 +49,7 @@ public sealed class PlatformSelector : Behaviour
                 if (o) o.SetActive(false);
             }
         }
-        if (profile != null && profile.TryGetSettings(out AmbientOcclusion occlusion)) occlusion.enabled.value = !phone;
+        if (profile != null && profile.TryGetSettings<AmbientOcclusion>(out var occlusion)) occlusion.enabled.value = !phone;
         if (MapUI) MapUI.localScale = phone ? PhoneMapScale : DesktopMapScale;
     }
 

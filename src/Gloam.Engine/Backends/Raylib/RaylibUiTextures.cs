@@ -1,4 +1,5 @@
 using Raylib_cs;
+using RlTexture = Raylib_cs.Texture2D;
 
 namespace Gloam.Engine.Backends.Raylib;
 
@@ -7,7 +8,7 @@ internal static class RaylibUiTextures
 {
     sealed class Handle
     {
-        public Texture2D texture;
+        public RlTexture texture;
         public int version;
     }
 
@@ -15,7 +16,7 @@ internal static class RaylibUiTextures
     static byte[] flip = Array.Empty<byte>();
 
     /// <summary>The texture to draw, or false for an empty one.</summary>
-    internal static unsafe bool TryGet(UiTexture t, out Texture2D texture)
+    internal static unsafe bool TryGet(UiTexture t, out RlTexture texture)
     {
         texture = default;
         if (t.width == 0 || t.height == 0) return false;
@@ -37,7 +38,7 @@ internal static class RaylibUiTextures
                 uint id = Rlgl.LoadTexture(p, t.width, t.height, PixelFormat.UncompressedR8G8B8A8, 1);
                 h = new Handle
                 {
-                    texture = new Texture2D { Id = id, Width = t.width, Height = t.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
+                    texture = new RlTexture { Id = id, Width = t.width, Height = t.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
                 };
                 Raylib_cs.Raylib.SetTextureFilter(h.texture, TextureFilter.Bilinear);
                 t.backendHandle = h;

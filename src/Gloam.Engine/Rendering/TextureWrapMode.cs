@@ -1,0 +1,7 @@
+namespace Gloam.Engine;
+
+public enum TextureWrapMode
+{
+    Repeat,
+    Clamp,
+}
