@@ -10,7 +10,7 @@ public sealed class MotionBlurController : Behaviour
 
     protected override void Start()
     {
-        if (postProcessProfile.TryGetSettings(out MotionBlur blur))
+        if (postProcessProfile.TryGetSettings<MotionBlur>(out var blur))
         {
             motionBlur = blur;
             motionBlur.enabled.value = false;
