@@ -90,7 +90,7 @@ public static class ApartmentArea
         var wardrobe = Cabinet(room, "Wardrobe", new(3.2f, 8.62f), 180f, new Vector3(1.2f, 2f, 0.6f), F.PaleWood);
         Table(room, "Desk", new(4.12f, 6.7f), new Vector3(0.6f, 0.75f, 1.2f), F.PaleWood);
         Chair(room, "DeskChair", new(3.6f, 6.7f), 90f, F.DarkWood);
-        Box(room, "Rug", new Vector3(2.2f, 0.005f, 7.3f), new Vector3(1.6f, 0.01f, 1.2f), new Finish(new Vector4(0.45f, 0.2f, 0.18f, 1f)), solid: false);
+        Box(room, "Rug", new Vector3(2.2f, 0.005f, 7.3f), new Vector3(1.6f, 0.01f, 1.2f), new Finish("Red rug", new Vector4(0.55f, 0.24f, 0.2f, 1f), ProceduralTextures.Noise, 3f), solid: false);
         Picture(room, "Painting", new Vector3(0.07f, 1.6f, 6.2f), 90f, new Vector2(0.6f, 0.45f), new Vector4(0.3f, 0.45f, 0.55f, 1f));
         CeilingLamp(room, "CeilingLamp", new(2.25f, 7.25f), lit: true, range: 6f, intensity: 1.1f);
         return wardrobe;
@@ -142,9 +142,9 @@ public static class ApartmentArea
         Shape(rack, "Pole", PrimitiveType.Cylinder, new Vector3(0f, 0.9f, 0f), new Vector3(0.05f, 0.9f, 0.05f), F.DarkWood);
         Shape(rack, "Foot", PrimitiveType.Cylinder, new Vector3(0f, 0.02f, 0f), new Vector3(0.4f, 0.02f, 0.4f), F.DarkWood);
         Box(rack, "Coat", new Vector3(0f, 1.35f, 0.1f), new Vector3(0.45f, 0.8f, 0.18f), new Finish(new Vector4(0.2f, 0.22f, 0.18f, 1f)), solid: false);
-        Box(vestibule, "Doormat", new Vector3(11.5f, 0.005f, 2.5f), new Vector3(0.6f, 0.01f, 1f), new Finish(new Vector4(0.3f, 0.25f, 0.2f, 1f)), solid: false);
+        Box(vestibule, "Doormat", new Vector3(11.5f, 0.005f, 2.5f), new Vector3(0.6f, 0.01f, 1f), new Finish("Doormat", new Vector4(0.4f, 0.33f, 0.26f, 1f), ProceduralTextures.Noise, 4f), solid: false);
         // The flat door's leaf, shut, filling its opening in the east wall.
-        Box(vestibule, "FlatDoorLeaf", new Vector3(12f, 1.05f, 2.5f), new Vector3(0.06f, 2.1f, 1f), new Finish(new Vector4(0.35f, 0.24f, 0.16f, 1f)));
+        Box(vestibule, "FlatDoorLeaf", new Vector3(12f, 1.05f, 2.5f), new Vector3(0.06f, 2.1f, 1f), F.DarkWood);
         Box(vestibule, "FlatDoorHandle", new Vector3(11.95f, 1f, 2.85f), new Vector3(0.04f, 0.03f, 0.14f), F.Brass, solid: false);
     }
 
@@ -152,12 +152,12 @@ public static class ApartmentArea
     {
         Sofa(room, "Sofa", new(2.7f, 1.8f), -90f, 2.2f, F.Fabric);
         Table(room, "CoffeeTable", new(1.55f, 1.8f), new Vector3(0.6f, 0.42f, 1.1f), F.DarkWood);
-        Box(room, "Rug", new Vector3(1.7f, 0.005f, 1.8f), new Vector3(2f, 0.01f, 2.4f), new Finish(new Vector4(0.5f, 0.42f, 0.3f, 1f)), solid: false);
+        Box(room, "Rug", new Vector3(1.7f, 0.005f, 1.8f), new Vector3(2f, 0.01f, 2.4f), new Finish("Brown rug", new Vector4(0.62f, 0.52f, 0.38f, 1f), ProceduralTextures.Noise, 3f), solid: false);
         Sofa(room, "Armchair", new(1.6f, 3.35f), 180f, 0.95f, F.Fabric);
 
         Block(room, "TvStand", new Vector3(0.06f, 0f, 1.1f), new Vector3(0.45f, 0.5f, 1.4f), F.DarkWood);
         Box(room, "Tv", new Vector3(0.3f, 0.82f, 1.8f), new Vector3(0.35f, 0.6f, 0.9f), F.Black);
-        Box(room, "TvScreen", new Vector3(0.48f, 0.82f, 1.8f), new Vector3(0.01f, 0.5f, 0.8f), new Finish(new Vector4(0.1f, 0.12f, 0.14f, 1f)), solid: false);
+        Box(room, "TvScreen", new Vector3(0.48f, 0.82f, 1.8f), new Vector3(0.01f, 0.5f, 0.8f), F.DeadScreen, solid: false);
 
         var shelf = Cabinet(room, "Bookshelf", new(8.7f, 2f), -90f, new Vector3(1.4f, 1.9f, 0.35f), F.DarkWood);
         for (int i = 0; i < 3; i++)

@@ -13,30 +13,54 @@ internal static class ApartmentKit
     public const float WallThickness = 0.12f;
     public const float DoorHeight = 2.1f;
 
-    /// <summary>How a surface looks, and for floors what it sounds like underfoot.</summary>
-    public readonly record struct Finish(Vector4 color, string? footsteps = null);
+    /// <summary>How a surface looks (a shared material, so the static batches stay few), and for floors what it
+    /// sounds like underfoot.</summary>
+    public sealed class Finish
+    {
+        public readonly Material material;
+        public readonly string? footsteps;
+
+        public Finish(string name, Vector4 color, Texture2D? texture = null, float tilesPerMetre = 0f, string? footsteps = null)
+        {
+            material = new Material(name) { color = color, mainTexture = texture, worldTiling = texture != null ? tilesPerMetre : 0f };
+            this.footsteps = footsteps;
+        }
+
+        /// <summary>A plain coloured surface.</summary>
+        public Finish(Vector4 color) : this("Paint", color) { }
+
+        /// <summary>Gives off its own light (lamp shades, screens).</summary>
+        public Finish Glowing(Vector4 emission)
+        {
+            material.EnableKeyword(Material.EmissionKeyword);
+            material.SetColor(Material.EmissionColorProperty, emission);
+            return this;
+        }
+    }
 
     public static class Finishes
     {
-        public static readonly Finish Oak = new(new Vector4(0.5f, 0.36f, 0.22f, 1f), "wood");
-        public static readonly Finish Parquet = new(new Vector4(0.56f, 0.42f, 0.27f, 1f), "wood");
-        public static readonly Finish Carpet = new(new Vector4(0.36f, 0.3f, 0.34f, 1f), "carpet");
-        public static readonly Finish FloorTiles = new(new Vector4(0.62f, 0.64f, 0.63f, 1f), "tile");
-        public static readonly Finish WallTiles = new(new Vector4(0.78f, 0.84f, 0.86f, 1f));
-        public static readonly Finish Plaster = new(new Vector4(0.86f, 0.85f, 0.8f, 1f));
-        public static readonly Finish Wallpaper = new(new Vector4(0.62f, 0.66f, 0.56f, 1f));
-        public static readonly Finish RoseWallpaper = new(new Vector4(0.7f, 0.6f, 0.58f, 1f));
-        public static readonly Finish Painted = new(new Vector4(0.8f, 0.77f, 0.68f, 1f));
-        public static readonly Finish DarkWood = new(new Vector4(0.3f, 0.2f, 0.12f, 1f));
-        public static readonly Finish PaleWood = new(new Vector4(0.7f, 0.58f, 0.42f, 1f));
-        public static readonly Finish Fabric = new(new Vector4(0.28f, 0.33f, 0.42f, 1f));
-        public static readonly Finish Linen = new(new Vector4(0.85f, 0.84f, 0.8f, 1f));
-        public static readonly Finish Porcelain = new(new Vector4(0.93f, 0.94f, 0.95f, 1f));
-        public static readonly Finish Steel = new(new Vector4(0.62f, 0.64f, 0.66f, 1f));
-        public static readonly Finish Black = new(new Vector4(0.05f, 0.05f, 0.06f, 1f));
-        public static readonly Finish Counter = new(new Vector4(0.33f, 0.33f, 0.35f, 1f));
-        public static readonly Finish Brass = new(new Vector4(0.76f, 0.62f, 0.28f, 1f));
-        public static readonly Finish LampShade = new(new Vector4(1f, 0.92f, 0.75f, 1f));
+        public static readonly Finish Oak = new("Oak floor", new Vector4(0.72f, 0.55f, 0.38f, 1f), ProceduralTextures.Wood, 0.9f, "wood");
+        public static readonly Finish Parquet = new("Parquet", new Vector4(0.8f, 0.62f, 0.42f, 1f), ProceduralTextures.Wood, 1.3f, "wood");
+        public static readonly Finish Carpet = new("Carpet", new Vector4(0.5f, 0.4f, 0.46f, 1f), ProceduralTextures.Noise, 1.5f, "carpet");
+        public static readonly Finish FloorTiles = new("Floor tiles", new Vector4(0.75f, 0.77f, 0.76f, 1f), ProceduralTextures.Tiles, 0.6f, "tile");
+        public static readonly Finish WallTiles = new("Wall tiles", new Vector4(0.85f, 0.92f, 0.94f, 1f), ProceduralTextures.Tiles, 1f);
+        public static readonly Finish Plaster = new("Plaster", new Vector4(0.9f, 0.89f, 0.85f, 1f), ProceduralTextures.Concrete, 0.5f);
+        public static readonly Finish Wallpaper = new("Green wallpaper", new Vector4(0.7f, 0.78f, 0.64f, 1f), ProceduralTextures.Wallpaper, 0.6f);
+        public static readonly Finish RoseWallpaper = new("Rose wallpaper", new Vector4(0.86f, 0.7f, 0.68f, 1f), ProceduralTextures.Wallpaper, 0.6f);
+        public static readonly Finish Painted = new("Painted wall", new Vector4(0.86f, 0.82f, 0.72f, 1f), ProceduralTextures.Concrete, 0.4f);
+        public static readonly Finish DarkWood = new("Dark wood", new Vector4(0.45f, 0.3f, 0.19f, 1f), ProceduralTextures.Wood, 1.2f);
+        public static readonly Finish PaleWood = new("Pale wood", new Vector4(0.9f, 0.76f, 0.56f, 1f), ProceduralTextures.Wood, 1.2f);
+        public static readonly Finish Fabric = new("Blue fabric", new Vector4(0.5f, 0.58f, 0.75f, 1f), ProceduralTextures.Noise, 6f);
+        public static readonly Finish Linen = new("Linen", new Vector4(0.95f, 0.94f, 0.9f, 1f), ProceduralTextures.Noise, 6f);
+        public static readonly Finish Porcelain = new("Porcelain", new Vector4(0.93f, 0.94f, 0.95f, 1f));
+        public static readonly Finish Steel = new("Steel", new Vector4(0.62f, 0.64f, 0.66f, 1f));
+        public static readonly Finish Black = new("Black", new Vector4(0.05f, 0.05f, 0.06f, 1f));
+        public static readonly Finish Counter = new("Worktop", new Vector4(0.4f, 0.4f, 0.42f, 1f), ProceduralTextures.Concrete, 1f);
+        public static readonly Finish Brass = new("Brass", new Vector4(0.76f, 0.62f, 0.28f, 1f));
+        public static readonly Finish LampShade = new Finish("Lit shade", new Vector4(1f, 0.92f, 0.75f, 1f)).Glowing(new Vector4(0.9f, 0.75f, 0.5f, 1f));
+        public static readonly Finish DeadShade = new("Shade", new Vector4(0.8f, 0.78f, 0.72f, 1f));
+        public static readonly Finish DeadScreen = new("Screen", new Vector4(0.09f, 0.1f, 0.11f, 1f));
     }
 
     /// <summary>A box from its centre and size. Solid boxes stop the player and the weapon's rays.</summary>
@@ -52,9 +76,11 @@ internal static class ApartmentKit
         var go = new GameObject(name, parent);
         go.transform.localPosition = center;
         go.transform.localScale = size;
+        // Nothing in the flat moves: all of it goes into the static batches.
+        go.isStatic = true;
         var mesh = go.AddComponent<MeshRenderer>();
         mesh.primitive = shape;
-        mesh.color = finish.color;
+        mesh.sharedMaterial = finish.material;
         if (solid) go.AddComponent<BoxCollider>();
         return go;
     }
@@ -116,7 +142,7 @@ internal static class ApartmentKit
         lamp.transform.localPosition = new Vector3(at.X, CeilingHeight, at.Y);
         Shape(lamp.transform, "Cord", PrimitiveType.Cylinder, new Vector3(0f, -0.1f, 0f), new Vector3(0.015f, 0.1f, 0.015f), Finishes.Black, solid: false);
         Shape(lamp.transform, "Shade", PrimitiveType.Cylinder, new Vector3(0f, -0.25f, 0f), new Vector3(0.34f, 0.06f, 0.34f),
-            lit ? Finishes.LampShade : Finishes.Plaster, solid: false);
+            lit ? Finishes.LampShade : Finishes.DeadShade, solid: false);
         if (lit) PointLight(lamp.transform, "Light", new Vector3(0f, -0.35f, 0f), range, intensity, color ?? new Vector4(1f, 0.9f, 0.75f, 1f));
         return lamp;
     }
@@ -197,7 +223,7 @@ internal static class ApartmentKit
         var frame = Group(parent, name, new Vector2(at.X, at.Z), facing);
         frame.localPosition = at;
         Box(frame, "Frame", Vector3.Zero, new Vector3(size.X, size.Y, 0.03f), Finishes.DarkWood, solid: false);
-        Box(frame, "Canvas", new Vector3(0f, 0f, 0.016f), new Vector3(size.X - 0.08f, size.Y - 0.08f, 0.005f), new Finish(paint), solid: false);
+        Box(frame, "Canvas", new Vector3(0f, 0f, 0.016f), new Vector3(size.X - 0.08f, size.Y - 0.08f, 0.005f), new Finish("Painting", paint, ProceduralTextures.Noise, 3f), solid: false);
         return frame.gameObject;
     }
 

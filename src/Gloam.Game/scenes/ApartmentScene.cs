@@ -23,6 +23,12 @@ public static class ApartmentScene
         // On a desktop the mouse stands in for the finger, so the phone scheme can be played there.
         Input.simulateTouchWithMouse = platform == PlatformType.Mobile;
 
+        // Night: rooms without a lamp are dark, and a little fog closes the view.
+        RenderSettings.fog = true;
+        RenderSettings.fogDensity = 0.07f;
+        RenderSettings.fogColor = new Vector4(0.02f, 0.02f, 0.03f, 1f);
+        RenderSettings.ambientLight = new Vector4(0.03f, 0.03f, 0.04f, 1f);
+
         var systems = new GameObject("Systems");
         var selector = systems.AddComponent<PlatformSelector>();
         selector.selectedPlatform = platform;

@@ -146,9 +146,11 @@ public static class PlayerBuilder
 
         var beam = new GameObject("Spotlight", all.transform);
         var light = beam.AddComponent<LightSource>();
+        light.type = LightType.Spot;
+        light.spotAngle = 48f;
         light.color = new Vector4(1f, 0.95f, 0.82f, 1f);
-        light.intensity = 2.2f;
-        light.range = 14f;
+        light.intensity = 2.4f;
+        light.range = 16f;
         beam.AddComponent<FlashlightSway>();
         var torch = new GameObject("Torch", beam.transform);
         torch.transform.localPosition = new Vector3(0f, 0f, -0.06f);

@@ -57,7 +57,7 @@ internal static class PlayerCanvasBuilder
         var m = mobile.transform;
         var lookZone = PlayerUi.Stretch(m, "LookZone", new Vector2(0.4f, 0f), Vector2.One);
 
-        var stick = PlayerUi.Element(m, "Joystick", BottomLeft, new Vector2(60f, 60f), new Vector2(220f, 220f));
+        var stick = PlayerUi.Element(m, "Joystick", BottomLeft, new Vector2(60f, 90f), new Vector2(220f, 220f));
         PlayerUi.Panel(stick, new Vector4(1f, 1f, 1f, 0.12f));
         var handle = PlayerUi.Element(stick.transform, "Handle", Centre, Vector2.Zero, new Vector2(90f, 90f));
         PlayerUi.Panel(handle, new Vector4(1f, 1f, 1f, 0.3f)).raycastTarget = false;

@@ -115,9 +115,9 @@ public class ControllerTests
         stage.Step();
         Assert.True(p.mobileControls.activeSelf);
 
-        // The stick's centre is 170 px from the bottom left; half its radius of 110 px to the right.
-        stage.input.Touch(0, new Vector2(170f, 720f - 170f), TouchPhase.Began);
-        stage.input.Touch(0, new Vector2(225f, 720f - 170f), TouchPhase.Moved);
+        // The stick's centre is (170, 200) px from the bottom left; half its radius of 110 px to the right.
+        stage.input.Touch(0, new Vector2(170f, 720f - 200f), TouchPhase.Began);
+        stage.input.Touch(0, new Vector2(225f, 720f - 200f), TouchPhase.Moved);
         stage.Step(3);
         Assert.Equal(0.5f, p.controller.m_Input.Length(), 2);
         var planar = new Vector2(p.controller.m_MoveDir.X, p.controller.m_MoveDir.Z);
