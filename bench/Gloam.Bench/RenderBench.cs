@@ -14,7 +14,7 @@ public sealed class RenderBench : IBenchmark
 {
     public string Name => "render";
 
-    const int Warmup = 60;
+    const int Warmup = 120;
     const int Frames = 600;
     const int Rooms = 10;
     const float RoomSize = 8f;
@@ -227,8 +227,8 @@ public sealed class RenderBench : IBenchmark
         {
             if (Time.frameCount == Warmup)
             {
-                bytesBefore = GC.GetAllocatedBytesForCurrentThread();
                 cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
+                bytesBefore = GC.GetAllocatedBytesForCurrentThread();
                 watch.Start();
             }
             else if (Time.frameCount == Warmup + Frames)

@@ -3,8 +3,9 @@ using System.Numerics;
 namespace Gloam.Engine;
 
 /// <summary>
-/// Triangles with per-vertex normals, texture coordinates and optional colours. Triangles wind clockwise
-/// as seen from their front (the world is left-handed). Assigning an array re-reads the mesh; after
+/// Triangles with per-vertex normals, texture coordinates and optional colours. Triangles wind
+/// counter-clockwise as seen from their front; in our left-handed world the plain cross product of their
+/// edges (b - a) × (c - a) therefore points to the back. Assigning an array re-reads the mesh; after
 /// editing an array in place call <see cref="MarkModified"/>. At most 65,535 vertices can be drawn.
 /// </summary>
 public sealed class Mesh
@@ -109,7 +110,6 @@ public sealed class Mesh
         for (int i = 0; i + 2 < indexArray.Length; i += 3)
         {
             int a = indexArray[i], b = indexArray[i + 1], c = indexArray[i + 2];
-            // Clockwise from the front, so the plain cross product points to the back.
             var face = -Vector3.Cross(vertexArray[b] - vertexArray[a], vertexArray[c] - vertexArray[a]);
             n[a] += face;
             n[b] += face;

@@ -187,8 +187,8 @@ public static class PrimitiveMeshes
             for (int j = 0; j < segments; j++) Triangle(centre, centre + 1 + j, centre + 2 + j);
         }
 
-        // Adds the triangle wound clockwise as seen from the side its vertex normals face; drops slivers
-        // (the poles of a sweep).
+        // Adds the triangle wound counter-clockwise as seen from the side its vertex normals face; drops
+        // slivers (the poles of a sweep).
         void Triangle(int a, int b, int c)
         {
             var cross = Vector3.Cross(pos[b] - pos[a], pos[c] - pos[a]);

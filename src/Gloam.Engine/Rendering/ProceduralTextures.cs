@@ -75,21 +75,22 @@ public static class ProceduralTextures
 
     static Texture2D MakeWood() => Fill("Wood", 256, 256, (u, v) =>
     {
-        const int planks = 4;
+        const int planks = 8;
         float pv = v * planks;
         int plank = (int)pv;
         float across = pv - plank;
         // Each plank has its own shade and grain offset; grain runs along u.
         float shade = TextureNoise.Hash(plank, 3, 7);
-        float grain = TextureNoise.Fractal(u + shade, across * 0.25f + plank * 0.25f, 2, 4, 23);
+        float grain = TextureNoise.Fractal(u + shade, (plank + across) / planks, 2, 4, 23);
         float rings = 0.5f + 0.5f * MathF.Sin((grain * 18f + across * 3f) * MathF.PI);
         var light = Rgb(0.55f, 0.36f, 0.2f);
         var dark = Rgb(0.3f, 0.18f, 0.09f);
         var c = Mix(dark, light, 0.35f + 0.4f * rings * (0.6f + 0.4f * shade));
         float seam = MathF.Min(across, 1f - across);
         if (seam < 0.025f) c *= 0.45f;
-        float endSeam = MathF.Abs(((u + shade * 0.7f) % 0.5f) - 0.25f);
-        if (endSeam < 0.004f) c *= 0.55f;
+        // One butt joint per plank and tile, staggered from plank to plank.
+        float endSeam = MathF.Abs(((u + shade) % 1f) - 0.5f);
+        if (endSeam < 0.003f) c *= 0.55f;
         c.W = 1f;
         return c;
     });

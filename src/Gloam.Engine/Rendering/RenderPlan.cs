@@ -5,6 +5,7 @@ namespace Gloam.Engine;
 /// <summary>A light as the shaders take it, gathered once per frame.</summary>
 internal struct LightData
 {
+    public LightSource source;
     public LightType type;
     public Vector3 position;
     /// <summary>Where the light shines (spot and directional).</summary>
@@ -67,6 +68,7 @@ internal static class RenderPlan
     {
         cameraOrder.Clear();
         lightCount = 0;
+        Array.Clear(lights);
         Array.Clear(opaque);
         Array.Clear(transparent);
         opaqueCount = transparentCount = 0;
@@ -121,6 +123,7 @@ internal static class RenderPlan
             float half = Math.Clamp(l.spotAngle, 0.1f, 179f) * 0.5f * MathF.PI / 180f;
             lights[lightCount++] = new LightData
             {
+                source = l,
                 type = l.type,
                 position = t.position,
                 direction = t.forward,

@@ -57,6 +57,11 @@ public static class TestRoom
         bulbLight.intensity = 0.9f;
         bulbLight.color = new Vector4(1f, 0.82f, 0.55f, 1f);
 
+        var look = new GameObject("PostProcessing").AddComponent<PostProcessVolume>();
+        look.profile = new PostProcessProfile();
+        look.profile.AddSettings<AmbientOcclusion>().intensity.Override(1f);
+        look.profile.AddSettings<MotionBlur>();
+
         var cam = new GameObject("Camera") { tag = "MainCamera" };
         cam.transform.position = new Vector3(0.6f, 1.6f, -2.6f);
         cam.transform.LookAt(new Vector3(0, 1.2f, 4f));

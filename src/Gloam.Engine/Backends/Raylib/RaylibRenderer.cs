@@ -11,7 +11,7 @@ namespace Gloam.Engine.Backends.Raylib;
 /// Draws the frame: every camera's view (lit, fogged, sorted, culled), the sky, lines, then the
 /// full-screen effects and the render-scale upscale, then the canvas and the immediate-mode pass.
 /// Views are drawn in our own left-handed coordinates: the projection maps +z into the screen, so meshes
-/// keep their data and GL's counter-clockwise front faces match our clockwise-from-the-front winding.
+/// keep their data and their counter-clockwise fronts are GL's front faces.
 /// </summary>
 internal sealed unsafe class RaylibRenderer : IFrameRenderer
 {
@@ -98,6 +98,9 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         RL.UploadMesh(ref quad, false);
         screenQuad = quad;
         ProceduralTextures.GenerateAll();
+        // All light combinations up front (about a quarter of a second), so play never waits for one.
+        for (int p = 0; p <= RenderPlan.MaxLightsPerDraw; p++)
+            for (int s = 0; p + s <= RenderPlan.MaxLightsPerDraw; s++) Lit(p, s);
     }
 
     public void DrawFrame(Action immediatePass)
