@@ -14,7 +14,7 @@ public sealed class RenderBench : IBenchmark
 {
     public string Name => "render";
 
-    const int Warmup = 120;
+    const int Warmup = 300;
     const int Frames = 600;
     const int Rooms = 10;
     const float RoomSize = 8f;

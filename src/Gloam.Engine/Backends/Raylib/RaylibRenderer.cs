@@ -65,6 +65,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
     bool haveTargets, historyValid;
     int stamp;
     Vector3 lastForward, lastPosition;
+    Camera? lastCamera;
 
     int appliedVsync = -1, appliedFrameRate = int.MinValue, settleFrames;
 
@@ -155,9 +156,12 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         var position = t.position;
         float turn = MathF.Acos(Math.Clamp(Vector3.Dot(forward, lastForward), -1f, 1f));
         float move = Vector3.Distance(position, lastPosition);
+        bool cut = !ReferenceEquals(cam, lastCamera) || turn > 0.5f || move > 2f;
+        lastCamera = cam;
         lastForward = forward;
         lastPosition = position;
-        if (fx.blur <= 0f) return 0f;
+        // A cut (another camera, a teleport) must not smear the old picture over the new one.
+        if (fx.blur <= 0f || cut) return 0f;
         float motion = Math.Clamp(turn * 12f + move * 0.6f, 0f, 1f);
         return Math.Min(0.85f, fx.blur * 0.75f * motion);
     }
