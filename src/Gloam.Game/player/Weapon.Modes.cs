@@ -12,16 +12,8 @@ public sealed partial class Weapon
     /// <summary>One projectile shot.</summary>
     public void Launch()
     {
-        fireTimer = 0f;
-        burstCounter++;
-        if (auto == Auto.Semi) canFire = false;
-
-        if (currentAmmo <= 0)
-        {
-            weaponAudio.PlayOneShot(dryFireSound);
-            return;
-        }
-        if (!infiniteAmmo) currentAmmo--;
+        StartShot();
+        if (!SpendRound()) return;
 
         var spawn = projectileSpawnSpot!;
         for (int i = 0; i < shotPerRound; i++)
@@ -148,9 +140,7 @@ public sealed partial class Weapon
     // The gate closes at once; the shot itself, which counts again, comes after the delay.
     IEnumerator DelayFire()
     {
-        fireTimer = 0f;
-        burstCounter++;
-        if (auto == Auto.Semi) canFire = false;
+        StartShot();
         SendMessageUpwards("OnArmoryforgeFire");
         yield return new WaitForSeconds(delayBeforeFire);
         Fire();
@@ -158,9 +148,7 @@ public sealed partial class Weapon
 
     IEnumerator DelayLaunch()
     {
-        fireTimer = 0f;
-        burstCounter++;
-        if (auto == Auto.Semi) canFire = false;
+        StartShot();
         SendMessageUpwards("OnArmoryforgeLaunch");
         yield return new WaitForSeconds(delayBeforeFire);
         Launch();

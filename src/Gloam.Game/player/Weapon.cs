@@ -268,19 +268,32 @@ public sealed partial class Weapon : Behaviour
     /// <summary>Listener of the on-screen fire button.</summary>
     public void PistolButton() => Interact = true;
 
-    /// <summary>One hit-scan shot.</summary>
-    void Fire()
+    /// <summary>Every shot, charge or delayed shot restarts the rate timer and counts towards the burst;
+    /// a semi-automatic weapon then waits for the trigger to be let go.</summary>
+    void StartShot()
     {
         fireTimer = 0f;
         burstCounter++;
         if (auto == Auto.Semi) canFire = false;
+    }
 
+    /// <summary>Takes one round, or clicks dry and refuses when the magazine is empty.</summary>
+    bool SpendRound()
+    {
         if (currentAmmo <= 0)
         {
             weaponAudio.PlayOneShot(dryFireSound);
-            return;
+            return false;
         }
         if (!infiniteAmmo) currentAmmo--;
+        return true;
+    }
+
+    /// <summary>One hit-scan shot.</summary>
+    void Fire()
+    {
+        StartShot();
+        if (!SpendRound()) return;
 
         var start = raycastStartSpot!;
         for (int i = 0; i < shotPerRound; i++)
