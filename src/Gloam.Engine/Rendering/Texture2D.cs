@@ -4,11 +4,13 @@ namespace Gloam.Engine;
 
 /// <summary>
 /// A picture made in code: RGBA bytes, row 0 at the bottom (texture coordinate v = 0). Pixel changes
-/// reach the screen after <see cref="Apply"/>.
+/// reach the screen after <see cref="Apply"/>. A 0 x 0 texture is allowed: it has no pixels and draws nothing.
 /// </summary>
 public sealed class Texture2D
 {
     public const int MaxSize = 4096;
+
+    static Texture2D? whiteTexture;
 
     FilterMode filter = FilterMode.Bilinear;
     TextureWrapMode wrap = TextureWrapMode.Repeat;
@@ -22,12 +24,22 @@ public sealed class Texture2D
 
     public Texture2D(int width, int height)
     {
-        if (width <= 0 || height <= 0 || width > MaxSize || height > MaxSize)
-            throw new ArgumentOutOfRangeException(nameof(width), $"A texture is 1..{MaxSize} pixels on each side, not {width} x {height}.");
+        bool empty = width == 0 && height == 0;
+        if (!empty && (width <= 0 || height <= 0 || width > MaxSize || height > MaxSize))
+            throw new ArgumentOutOfRangeException(nameof(width), $"A texture is 1..{MaxSize} pixels on each side (or 0 x 0), not {width} x {height}.");
         this.width = width;
         this.height = height;
         pixels = new byte[width * height * 4];
     }
+
+    /// <summary>A texture with every pixel set to the colour.</summary>
+    public Texture2D(int width, int height, Vector4 fill) : this(width, height)
+    {
+        for (int i = 0; i < pixels.Length; i += 4) Write(i, fill);
+    }
+
+    /// <summary>One white pixel, shared: a plain rectangle when stretched (crosshair bars, panels). Do not edit it.</summary>
+    public static Texture2D white => whiteTexture ??= new Texture2D(1, 1, Vector4.One) { name = "white" };
 
     public int width { get; }
 

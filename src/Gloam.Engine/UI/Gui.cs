@@ -10,7 +10,7 @@ public static class Gui
 {
     static readonly List<GuiCommand> recorded = new(64);
     static readonly GuiStyle defaultStyle = new();
-    static UiTexture? empty;
+    static Texture2D? empty;
     static bool open;
     static bool drawNow;
     static bool warned;
@@ -20,10 +20,10 @@ public static class Gui
     public static int screenHeight => UiScreen.height;
 
     /// <summary>A texture of 0 × 0 pixels: drawing it shows nothing.</summary>
-    public static UiTexture emptyTexture => empty ??= new UiTexture(0, 0) { name = "empty" };
+    public static Texture2D emptyTexture => empty ??= new Texture2D(0, 0) { name = "empty" };
 
     /// <summary>Stretches the texture over the rectangle; none, or an empty one, draws nothing.</summary>
-    public static void DrawTexture(Rect position, UiTexture? image)
+    public static void DrawTexture(Rect position, Texture2D? image)
     {
         if (image == null || !Accept()) return;
         Emit(GuiCommand.Texture(position, image));

@@ -13,14 +13,14 @@ internal readonly struct GuiCommand
 {
     public readonly GuiCommandKind kind;
     public readonly Rect rect;
-    public readonly UiTexture? texture;
+    public readonly Texture2D? texture;
     public readonly string? text;
     public readonly int fontSize;
     public readonly Vector4 color;
     public readonly TextAnchor alignment;
     public readonly bool wordWrap;
 
-    GuiCommand(GuiCommandKind kind, Rect rect, UiTexture? texture, string? text, int fontSize, Vector4 color, TextAnchor alignment, bool wordWrap)
+    GuiCommand(GuiCommandKind kind, Rect rect, Texture2D? texture, string? text, int fontSize, Vector4 color, TextAnchor alignment, bool wordWrap)
     {
         this.kind = kind;
         this.rect = rect;
@@ -32,7 +32,7 @@ internal readonly struct GuiCommand
         this.wordWrap = wordWrap;
     }
 
-    internal static GuiCommand Texture(Rect rect, UiTexture texture) =>
+    internal static GuiCommand Texture(Rect rect, Texture2D texture) =>
         new(GuiCommandKind.Texture, rect, texture, null, 0, Vector4.One, TextAnchor.UpperLeft, false);
 
     internal static GuiCommand Label(Rect rect, string text, GuiStyle style, bool wordWrap) =>

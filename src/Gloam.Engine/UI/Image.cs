@@ -8,7 +8,7 @@ public sealed class Image : Graphic
     float fill = 1f;
 
     /// <summary>The picture stretched over the rectangle, tinted by the colour; none (or an empty one) draws the plain colour.</summary>
-    public UiTexture? sprite;
+    public Texture2D? sprite;
 
     public ImageType type = ImageType.Simple;
 

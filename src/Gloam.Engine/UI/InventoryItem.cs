@@ -4,7 +4,7 @@ namespace Gloam.Engine;
 /// Two items are the same kind when all three are equal.</summary>
 public sealed record InventoryItem
 {
-    public InventoryItem(string name, int maxStack, UiTexture? icon = null)
+    public InventoryItem(string name, int maxStack, Texture2D? icon = null)
     {
         ArgumentNullException.ThrowIfNull(name);
         if (maxStack < 1) throw new ArgumentOutOfRangeException(nameof(maxStack), "An item stacks at least 1 per slot.");
@@ -17,5 +17,5 @@ public sealed record InventoryItem
 
     public int maxStack { get; }
 
-    public UiTexture? icon { get; }
+    public Texture2D? icon { get; }
 }

@@ -14,8 +14,8 @@ public sealed class Flashlight : Behaviour
     public AudioSource turnOff = null!;
     public Button? flashlightbutton;
     public Image? targetImage;
-    public UiTexture? OnSprite;
-    public UiTexture? OffSprite;
+    public Texture2D? OnSprite;
+    public Texture2D? OffSprite;
     public bool on;
     public bool off;
 
@@ -51,7 +51,7 @@ public sealed class Flashlight : Behaviour
     }
 
     // Without an on-screen button the picture is left as it is.
-    void ShowButton(Vector4 color, UiTexture? picture)
+    void ShowButton(Vector4 color, Texture2D? picture)
     {
         if (flashlightbutton == null) return;
         var image = flashlightbutton.GetComponent<Image>();

@@ -93,7 +93,7 @@ public sealed partial class Weapon : Behaviour
     public List<DecalPool?> defaultBulletHoles = new();
     public List<SmartBulletHoleGroup> bulletHoleExceptions = new();
     public bool showCrosshair = true;
-    public UiTexture? crosshairTexture;
+    public Texture2D? crosshairTexture;
     public int crosshairLength = 10;
     public int crosshairWidth = 4;
     public float startingCrosshairSize = 10f;

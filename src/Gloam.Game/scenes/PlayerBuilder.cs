@@ -194,16 +194,17 @@ public static class PlayerBuilder
     }
 
     /// <summary>A round lamp picture for the on-screen flashlight button.</summary>
-    static UiTexture Icon(Vector4 color)
+    static Texture2D Icon(Vector4 color)
     {
         const int size = 32;
-        var icon = new UiTexture(size, size);
+        var icon = new Texture2D(size, size);
         for (int y = 0; y < size; y++)
             for (int x = 0; x < size; x++)
             {
                 float dx = x - size / 2 + 0.5f, dy = y - size / 2 + 0.5f;
                 if (dx * dx + dy * dy <= 13f * 13f) icon.SetPixel(x, y, color);
             }
+        icon.Apply();
         return icon;
     }
 }

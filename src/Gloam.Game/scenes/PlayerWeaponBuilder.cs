@@ -71,7 +71,7 @@ internal static class PlayerWeaponBuilder
         weapon.shellTorqueRandom = 0.002f;
         weapon.defaultBulletHolePoolNames = new List<string> { BulletHolePoolName };
         weapon.defaultBulletHoles = new List<DecalPool?> { null };
-        weapon.crosshairTexture = UiTexture.white;
+        weapon.crosshairTexture = Texture2D.white;
         weapon.crosshairLength = 8;
         weapon.crosshairWidth = 2;
         weapon.startingCrosshairSize = 6f;

@@ -51,6 +51,10 @@ public static class TestRoomCanvas
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillAmount = 0.65f;
 
+        var badge = TopLeft("HealthIcon", panel, new Vector2(420, -396), new Vector2(24, 24)).gameObject.AddComponent<Image>();
+        badge.sprite = Checker();
+        badge.raycastTarget = false;
+
         var timer = Element("Timer", canvasObject.transform, new Vector2(1, 1), new Vector2(1, 1), new Vector2(1, 1), new Vector2(-32, -32), new Vector2(72, 72));
         var radial = timer.gameObject.AddComponent<Image>();
         radial.color = AccentColor;
@@ -71,6 +75,18 @@ public static class TestRoomCanvas
         tag.AddComponent<WorldText>().text = "Стол";
 
         new GameObject("Overlay").AddComponent<Overlay>();
+    }
+
+    /// <summary>Red and black squares, four by four, the bottom-left one red.</summary>
+    static Texture2D Checker()
+    {
+        const int size = 8;
+        var t = new Texture2D(size, size) { name = "HealthIcon", filterMode = FilterMode.Point };
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+                t.SetPixel(x, y, (x / 2 + y / 2) % 2 == 0 ? new Vector4(0.85f, 0.1f, 0.1f, 1f) : new Vector4(0f, 0f, 0f, 1f));
+        t.Apply();
+        return t;
     }
 
     static RectTransform Element(string name, Transform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size)
@@ -185,7 +201,7 @@ public static class TestRoomCanvas
         {
             int cx = Gui.screenWidth / 2, cy = Gui.screenHeight / 2;
             const int length = 10, width = 4, gap = 10, half = width / 2;
-            var t = UiTexture.white;
+            var t = Texture2D.white;
             Gui.DrawTexture(new Rect(cx - length - gap, cy - half, length, width), t);
             Gui.DrawTexture(new Rect(cx + gap, cy - half, length, width), t);
             Gui.DrawTexture(new Rect(cx - half, cy - length - gap, width, length), t);

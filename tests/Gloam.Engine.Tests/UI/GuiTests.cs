@@ -7,7 +7,7 @@ public class GuiTests
 {
     sealed class Hud : Behaviour
     {
-        public static readonly UiTexture bar = new(2, 2, Vector4.One);
+        public static readonly Texture2D bar = new(2, 2, Vector4.One);
         public readonly GuiStyle style = new() { fontSize = 30, textColor = new Vector4(1, 0, 0, 1), alignment = TextAnchor.MiddleCenter };
         public string ammo = "7";
 
@@ -59,6 +59,22 @@ public class GuiTests
         hud.enabled = false;
         host.Step();
         Assert.Empty(Gui.commands);
+    }
+
+    [Fact]
+    public void Interface_textures_come_filled_shared_white_or_empty()
+    {
+        var tint = new Texture2D(3, 2, new Vector4(1f, 0.5f, 0f, 1f));
+        Assert.All(tint.GetPixels(), p => Assert.Equal(new Vector4(1f, 128 / 255f, 0f, 1f), p));
+
+        Assert.Same(Texture2D.white, Texture2D.white);
+        Assert.Equal((1, 1, Vector4.One), (Texture2D.white.width, Texture2D.white.height, Texture2D.white.GetPixel(0, 0)));
+
+        var empty = new Texture2D(0, 0, Vector4.One);
+        Assert.Empty(empty.pixels);
+        Assert.Throws<ArgumentOutOfRangeException>(() => empty.GetPixel(0, 0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Texture2D(0, 4));
+        Assert.Throws<ArgumentOutOfRangeException>(() => new Texture2D(4, 0));
     }
 
     sealed class Lines : Behaviour

@@ -15,8 +15,8 @@ public class FlashlightTests
             f.turnOn = NewSource("On");
             f.turnOff = NewSource("Off");
             f.targetImage = new GameObject("Icon").AddComponent<Image>();
-            f.OnSprite = new UiTexture(2, 2) { name = "on" };
-            f.OffSprite = new UiTexture(2, 2) { name = "off" };
+            f.OnSprite = new Texture2D(2, 2) { name = "on" };
+            f.OffSprite = new Texture2D(2, 2) { name = "off" };
             f.targetImage.sprite = f.OffSprite;
             if (withButton)
             {

@@ -97,6 +97,9 @@ internal static unsafe class RaylibRenderResources
     /// <summary>The texture on the GPU, uploading on first use and after Apply.</summary>
     internal static RlTexture GetTexture(Engine.Texture2D texture)
     {
+        // An empty texture has nothing to upload; the default white pixel stands in for it.
+        if (texture.width == 0)
+            return new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         var g = texture.gpu as GpuTexture;
         if (g == null || g.context != context)
         {

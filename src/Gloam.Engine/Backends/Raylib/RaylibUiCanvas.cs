@@ -50,23 +50,20 @@ internal static class RaylibUiCanvas
         if (color.W <= 0f || n.rect.width <= 0f || n.rect.height <= 0f) return;
         ImageFill.Triangles(img, tris);
         if (tris.Count == 0) return;
-        uint texture = Rlgl.GetTextureIdDefault();
-        if (img.sprite != null && RaylibUiTextures.TryGet(img.sprite, out var t)) texture = t.Id;
+        if (!RaylibUi.TryGetTexture(img.sprite, out uint texture)) texture = Rlgl.GetTextureIdDefault();
         var col = RaylibUi.ToColor(color);
         var r = n.rect;
         float unit = n.unit;
         float h = UiScreen.height;
-        Rlgl.CheckRenderBatchLimit(tris.Count);
-        Rlgl.SetTexture(texture);
-        Rlgl.Begin(DrawMode.Triangles);
+        RaylibUi.BeginTriangles(texture, tris.Count);
         Rlgl.Color4ub(col.R, col.G, col.B, col.A);
+        // The fill's unit square has y up like the texture's rows, so it doubles as texture coordinates.
         foreach (var p in tris)
         {
-            Rlgl.TexCoord2f(p.X, 1f - p.Y);
+            Rlgl.TexCoord2f(p.X, p.Y);
             Rlgl.Vertex2f((r.x + p.X * r.width) * unit, h - (r.y + p.Y * r.height) * unit);
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        RaylibUi.EndTriangles();
     }
 
     static void DrawText(Text txt, in UiNode n)
@@ -93,9 +90,8 @@ internal static class RaylibUiCanvas
             float pad = MathF.Min(cell.width, cell.height) * 0.1f;
             var inside = new Rect(cell.x + pad, cell.y + pad, cell.width - 2 * pad, cell.height - 2 * pad);
             float em = grid.countFontSize * MathF.Abs(n.inner.scale.Y) * unit;
-            if (s.item!.icon != null && RaylibUiTextures.TryGet(s.item.icon, out var tex))
-                Raylib_cs.Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, tex.Height),
-                    new Rectangle(inside.x, inside.y, inside.width, inside.height), Vector2.Zero, 0f, Color.White);
+            if (RaylibUi.TryGetTexture(s.item!.icon, out uint icon))
+                RaylibUi.DrawTexture(icon, inside, Color.White);
             else
             {
                 // A name shrinks to fit on one line rather than breaking inside a word.
