@@ -6,9 +6,11 @@ using Gloam.Engine.Backends.Raylib;
 namespace Gloam.Bench;
 
 /// <summary>
-/// A level of 3,000 static boxes (a 10 x 10 grid of furnished rooms), 12 lights and 40 moving objects at
-/// 1280 x 720, walked through for 600 frames in the game's window; then the same boxes drawn by a bare
-/// Raylib loop, one call each, in the same run. Needs a display (run under xvfb-run).
+/// A level of 3,000 static boxes (a 10 x 10 grid of furnished rooms), 12 lights, 40 moving objects, a heads-up
+/// canvas of 30 widgets and an immediate-mode overlay at 1280 x 720, walked through for 600 frames in the game's
+/// window; then, in the same run, the same boxes drawn by bare Raylib loops, one call each: flat-colour cubes, and
+/// the engine's own lit, fogged, textured program without batching (every box, and only those in view, nearest
+/// first). Needs a display (run under xvfb-run).
 /// </summary>
 public sealed class RenderBench : IBenchmark
 {
@@ -42,6 +44,7 @@ public sealed class RenderBench : IBenchmark
             SceneManager.Register(SceneName, BuildScene);
             new RaylibHost().Run(SceneName, Warmup + Frames + 1);
             string suffix = scale == 1f ? "" : $"_scale{scale:0.##}";
+            if (scale == 1f) Console.WriteLine($"render_hud_widgets {hudWidgets}");
             Console.WriteLine($"render_engine_fps{suffix} {result.fps:F1}");
             Console.WriteLine($"render_engine_draw_calls{suffix} {result.drawCalls}");
             Console.WriteLine($"render_engine_cpu_ms_per_frame{suffix} {result.cpuMs:F1}");
@@ -52,13 +55,62 @@ public sealed class RenderBench : IBenchmark
         var centres = boxes.Select(b => b.centre).ToArray();
         var sizes = boxes.Select(b => b.size).ToArray();
         var colors = boxes.Select(b => MaterialColor(b.material) * b.tint).ToArray();
-        double bare = RaylibRenderBench.BareBoxes(centres, sizes, colors, MovingCount, MovingAt, CameraAt, Warmup, Frames);
-        Console.WriteLine($"render_bare_raylib_fps {bare:F1}");
-        Console.WriteLine($"render_engine_over_bare {engineFps / bare:F2}");
+        double flat = RaylibRenderBench.BareBoxes(centres, sizes, colors, MovingCount, MovingAt, CameraAt, Warmup, Frames);
+        Console.WriteLine($"render_bare_flat_fps {flat:F1}");
+        Console.WriteLine($"render_bare_flat_cube_calls {boxes.Count + MovingCount}");
+
+        var (same, sameCalls) = RaylibRenderBench.SameShaderBoxes(BareScene(), false, Warmup, Frames);
+        Console.WriteLine($"render_bare_same_shader_fps {same:F1}");
+        Console.WriteLine($"render_bare_same_shader_draw_calls {sameCalls}");
+        // The same loop with the renderer's culling and front-to-back order: what batching alone is worth.
+        var (culled, culledCalls) = RaylibRenderBench.SameShaderBoxes(BareScene(), true, Warmup, Frames);
+        Console.WriteLine($"render_bare_same_shader_culled_fps {culled:F1}");
+        Console.WriteLine($"render_bare_same_shader_culled_draw_calls {culledCalls}");
+
+        Console.WriteLine($"render_engine_over_bare_flat {engineFps / flat:F2}");
+        Console.WriteLine($"render_engine_over_bare_same_shader {engineFps / same:F2}");
+        Console.WriteLine($"render_engine_over_bare_same_shader_culled {engineFps / culled:F2}");
     }
+
+    // The scene as the same-shader loop draws it: the engine scene's boxes, materials, movers, lights and lens.
+    static RaylibRenderBench.Scene BareScene()
+    {
+        var materials = Materials();
+        var moverMaterial = MoverMaterial();
+        var sphere = PrimitiveMeshes.Get(PrimitiveType.Sphere);
+        var cube = PrimitiveMeshes.Get(PrimitiveType.Cube);
+        return new RaylibRenderBench.Scene
+        {
+            boxes = boxes.Select(b => new RaylibRenderBench.Box(b.centre, b.size, materials[b.material], b.tint)).ToArray(),
+            movingCount = MovingCount,
+            movingAt = (i, frame) => Matrix4x4.CreateScale(MoverScale)
+                * Matrix4x4.CreateFromQuaternion(Quat.Euler(0f, 90f * frame / 60f, 30f * frame / 60f))
+                * Matrix4x4.CreateTranslation(MovingAt(i, frame)),
+            movingMesh = i => i % 2 == 0 ? sphere : cube,
+            movingMaterial = moverMaterial,
+            cameraAt = CameraAt,
+            lightsAt = LightsAt,
+            far = FarClip,
+            fogColor = FogColor,
+            fogDensity = FogDensity,
+            ambient = Ambient,
+        };
+    }
+
+    const float FarClip = 30f;
+    const float FogDensity = 0.08f;
+    const float MoverScale = 0.5f;
+    static readonly Vector4 FogColor = new(0.02f, 0.02f, 0.03f, 1);
+    static readonly Vector4 Ambient = new(0.05f, 0.05f, 0.06f, 1);
+    const int LampCount = 11;
+    const float LampRange = 7f, LampIntensity = 1.1f;
+    static readonly Vector4 LampColor = new(1f, 0.85f, 0.6f, 1);
+    static readonly Vector3 TorchOffset = new(0.2f, -0.2f, 0f);
+    const float TorchAngle = 40f, TorchRange = 12f, TorchIntensity = 1.6f;
 
     static float renderScale = 1f;
     static double engineFps;
+    static int hudWidgets;
     static (double fps, int drawCalls, double bytesPerFrame, double cpuMs) result;
 
     // The walk: along the middle row of rooms through the doorways, looking left and right.
@@ -80,6 +132,29 @@ public sealed class RenderBench : IBenchmark
         var c = new Vector3(rx * RoomSize + 2.5f + (i % 3), 1.2f, rz * RoomSize + 2.5f + (i % 2) * 3f);
         return c + new Vector3(MathF.Sin(t * 1.3f + i) * 0.8f, MathF.Sin(t * 2.1f + i * 0.7f) * 0.4f, MathF.Cos(t * 1.1f + i) * 0.8f);
     }
+
+    static Vector3 LampAt(int i) => new(4f + i * RoomSize * 0.9f, 2.4f, 4f + (3 + i % 3) * RoomSize);
+
+    // The lamps, and the flashlight carried on the camera.
+    static void LightsAt(int frame, List<RaylibRenderBench.Light> into)
+    {
+        for (int i = 0; i < LampCount; i++)
+            into.Add(new RaylibRenderBench.Light(LightType.Point, LampAt(i), Vec3.Forward, LampColor, LampIntensity, LampRange, 30f));
+        var (p, target) = CameraAt(frame);
+        var rotation = Quat.LookRotation(target - p);
+        into.Add(new RaylibRenderBench.Light(LightType.Spot, p + Vector3.Transform(TorchOffset, rotation), Vector3.Transform(Vec3.Forward, rotation),
+            Vector4.One, TorchIntensity, TorchRange, TorchAngle));
+    }
+
+    static Material[] Materials() => new[]
+    {
+        new Material("Floor") { mainTexture = ProceduralTextures.Wood, worldTiling = 0.5f },
+        new Material("Ceiling") { mainTexture = ProceduralTextures.Concrete, worldTiling = 0.5f },
+        new Material("Wall") { mainTexture = ProceduralTextures.Wallpaper, worldTiling = 0.6f },
+        new Material("Props") { mainTexture = ProceduralTextures.Tiles, worldTiling = 1f },
+    };
+
+    static Material MoverMaterial() => new("Mover") { mainTexture = ProceduralTextures.Noise, color = new Vector4(0.7f, 0.7f, 0.75f, 1) };
 
     static Vector4 MaterialColor(int material) => material switch
     {
@@ -137,17 +212,11 @@ public sealed class RenderBench : IBenchmark
         QualitySettings.vSyncCount = 0;
         Screen.renderScale = renderScale;
         RenderSettings.fog = true;
-        RenderSettings.fogDensity = 0.08f;
-        RenderSettings.fogColor = new Vector4(0.02f, 0.02f, 0.03f, 1);
-        RenderSettings.ambientLight = new Vector4(0.05f, 0.05f, 0.06f, 1);
+        RenderSettings.fogDensity = FogDensity;
+        RenderSettings.fogColor = FogColor;
+        RenderSettings.ambientLight = Ambient;
 
-        var materials = new[]
-        {
-            new Material("Floor") { mainTexture = ProceduralTextures.Wood, worldTiling = 0.5f },
-            new Material("Ceiling") { mainTexture = ProceduralTextures.Concrete, worldTiling = 0.5f },
-            new Material("Wall") { mainTexture = ProceduralTextures.Wallpaper, worldTiling = 0.6f },
-            new Material("Props") { mainTexture = ProceduralTextures.Tiles, worldTiling = 1f },
-        };
+        var materials = Materials();
         foreach (var (centre, size, material, tint) in boxes)
         {
             var go = new GameObject("Box") { isStatic = true };
@@ -159,41 +228,41 @@ public sealed class RenderBench : IBenchmark
         }
 
         // Eleven lamps along the walk and a flashlight on the camera.
-        for (int i = 0; i < 11; i++)
+        for (int i = 0; i < LampCount; i++)
         {
             var lamp = new GameObject("Lamp" + i);
-            lamp.transform.position = new Vector3(4f + i * RoomSize * 0.9f, 2.4f, 4f + (3 + i % 3) * RoomSize);
+            lamp.transform.position = LampAt(i);
             var l = lamp.AddComponent<LightSource>();
-            l.range = 7f;
-            l.intensity = 1.1f;
-            l.color = new Vector4(1f, 0.85f, 0.6f, 1);
+            l.range = LampRange;
+            l.intensity = LampIntensity;
+            l.color = LampColor;
         }
 
-        var moverMaterial = new Material("Mover") { mainTexture = ProceduralTextures.Noise, color = new Vector4(0.7f, 0.7f, 0.75f, 1) };
+        var moverMaterial = MoverMaterial();
         for (int i = 0; i < MovingCount; i++)
         {
             var go = GameObject.CreatePrimitive(i % 2 == 0 ? PrimitiveType.Sphere : PrimitiveType.Cube);
-            go.transform.localScale = new Vector3(0.5f, 0.5f, 0.5f);
+            go.transform.localScale = new Vector3(MoverScale);
             go.GetComponent<MeshRenderer>()!.sharedMaterial = moverMaterial;
             go.AddComponent<Mover>().index = i;
         }
 
         var cam = new GameObject("Camera") { tag = "MainCamera" };
         var camera = cam.AddComponent<Camera>();
-        camera.farClipPlane = 30f;
+        camera.farClipPlane = FarClip;
         cam.AddComponent<Walker>();
         var torch = new GameObject("Flashlight", cam.transform);
-        torch.transform.localPosition = new Vector3(0.2f, -0.2f, 0f);
+        torch.transform.localPosition = TorchOffset;
         var spot = torch.AddComponent<LightSource>();
         spot.type = LightType.Spot;
-        spot.spotAngle = 40f;
-        spot.range = 12f;
-        spot.intensity = 1.6f;
+        spot.spotAngle = TorchAngle;
+        spot.range = TorchRange;
+        spot.intensity = TorchIntensity;
 
         new GameObject("Clock").AddComponent<Clock>();
 
-        // Interface load (a canvas of 30 widgets and an immediate-mode overlay) is added here once the
-        // interface toolkit exists, so the figure covers a full game frame.
+        // The interface of a full game frame.
+        hudWidgets = RenderBenchHud.Build();
     }
 
     sealed class Walker : Behaviour
