@@ -224,7 +224,7 @@ internal static class RenderBenchHud
             const int length = 10, width = 4, half = width / 2;
             // The bars spread and close as if shooting.
             int gap = 8 + (Time.frameCount / 4 % 6);
-            var white = UiTexture.white;
+            var white = Texture2D.white;
             Gui.DrawTexture(new Rect(cx - length - gap, cy - half, length, width), white);
             Gui.DrawTexture(new Rect(cx + gap, cy - half, length, width), white);
             Gui.DrawTexture(new Rect(cx - half, cy - length - gap, width, length), white);
