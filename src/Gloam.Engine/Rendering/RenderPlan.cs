@@ -5,7 +5,8 @@ namespace Gloam.Engine;
 /// <summary>A light as the shaders take it, gathered once per frame.</summary>
 internal struct LightData
 {
-    public LightSource source;
+    /// <summary>The component it came from (none for lights made without one).</summary>
+    public LightSource? source;
     public LightType type;
     public Vector3 position;
     /// <summary>Where the light shines (spot and directional).</summary>
@@ -120,19 +121,7 @@ internal static class RenderPlan
             var l = all[i];
             if (l.intensity <= 0f || (l.type != LightType.Directional && l.range <= 0f)) continue;
             var t = l.transform;
-            float half = Math.Clamp(l.spotAngle, 0.1f, 179f) * 0.5f * MathF.PI / 180f;
-            lights[lightCount++] = new LightData
-            {
-                source = l,
-                type = l.type,
-                position = t.position,
-                direction = t.forward,
-                color = new Vector3(l.color.X, l.color.Y, l.color.Z) * l.intensity,
-                range = l.range,
-                cosOuter = MathF.Cos(half),
-                // The outer third of the cone fades out: a soft edge.
-                cosInner = MathF.Cos(half * 0.65f),
-            };
+            lights[lightCount++] = Gather(l.type, t.position, t.forward, l.color, l.intensity, l.range, l.spotAngle, l);
         }
     }
 
@@ -237,19 +226,32 @@ internal static class RenderPlan
     /// <summary>The lights that reach a box, nearest (relative to their range) first, at most eight.</summary>
     internal static void PickLights(ref DrawItem item)
     {
+        if (lightIndices.Length < lightIndexCount + MaxLightsPerDraw) Array.Resize(ref lightIndices, lightIndices.Length * 2);
+        int n = PickLights(item.min, item.max, lights, lightCount, lightIndices.AsSpan(lightIndexCount, MaxLightsPerDraw), out int spots);
+        item.lightStart = lightIndexCount;
+        item.lightCount = n;
+        item.spotCount = spots;
+        lightIndexCount += n;
+    }
+
+    /// <summary>Picks the lights whose range reaches the box (and whose cone touches it), nearest relative to their
+    /// range first, at most eight, into picked: lights without a cone first, then spots, since the shader skips
+    /// the cone test for the first group. Returns how many.</summary>
+    internal static int PickLights(Vector3 min, Vector3 max, LightData[] from, int count, Span<int> picked, out int spots)
+    {
         Span<int> best = stackalloc int[MaxLightsPerDraw];
         Span<float> score = stackalloc float[MaxLightsPerDraw];
         int n = 0;
-        var centre = (item.min + item.max) * 0.5f;
-        float radius = Vector3.Distance(item.max, centre);
-        for (int i = 0; i < lightCount; i++)
+        var centre = (min + max) * 0.5f;
+        float radius = Vector3.Distance(max, centre);
+        for (int i = 0; i < count; i++)
         {
-            ref var l = ref lights[i];
+            ref var l = ref from[i];
             float s;
             if (l.type == LightType.Directional) s = -1f;
             else
             {
-                var closest = Vector3.Clamp(l.position, item.min, item.max);
+                var closest = Vector3.Clamp(l.position, min, max);
                 float d2 = Vector3.DistanceSquared(l.position, closest);
                 if (d2 >= l.range * l.range) continue;
                 if (l.type == LightType.Spot && !ConeTouchesSphere(l, centre, radius)) continue;
@@ -270,16 +272,31 @@ internal static class RenderPlan
             best[j] = i;
             score[j] = s;
         }
-        if (lightIndices.Length < lightIndexCount + n) Array.Resize(ref lightIndices, lightIndices.Length * 2);
-        item.lightStart = lightIndexCount;
-        item.lightCount = n;
-        // Lights without a cone first, then spots: the shader skips the cone test for the first group.
-        int spots = 0;
-        for (int k = 0; k < n; k++)
-            if (lights[best[k]].type != LightType.Spot) lightIndices[lightIndexCount++] = best[k];
-        for (int k = 0; k < n; k++)
-            if (lights[best[k]].type == LightType.Spot) { lightIndices[lightIndexCount++] = best[k]; spots++; }
-        item.spotCount = spots;
+        int k = 0;
+        spots = 0;
+        for (int i = 0; i < n; i++)
+            if (from[best[i]].type != LightType.Spot) picked[k++] = best[i];
+        for (int i = 0; i < n; i++)
+            if (from[best[i]].type == LightType.Spot) { picked[k++] = best[i]; spots++; }
+        return n;
+    }
+
+    /// <summary>What the shader needs of a light placed at a position, facing a direction.</summary>
+    internal static LightData Gather(LightType type, Vector3 position, Vector3 direction, Vector4 color, float intensity, float range, float spotAngle, LightSource? source = null)
+    {
+        float half = Math.Clamp(spotAngle, 0.1f, 179f) * 0.5f * MathF.PI / 180f;
+        return new LightData
+        {
+            source = source,
+            type = type,
+            position = position,
+            direction = direction,
+            color = new Vector3(color.X, color.Y, color.Z) * intensity,
+            range = range,
+            cosOuter = MathF.Cos(half),
+            // The outer third of the cone fades out: a soft edge.
+            cosInner = MathF.Cos(half * 0.65f),
+        };
     }
 
     static bool ConeTouchesSphere(in LightData l, Vector3 centre, float radius)

@@ -39,7 +39,7 @@ public class RenderPlanTests
 
         Assert.Equal(8, item.lightCount);
         Assert.Equal(1, item.spotCount);
-        var names = Picked(item).Select(i => RenderPlan.lights[i].source.name).ToArray();
+        var names = Picked(item).Select(i => RenderPlan.lights[i].source!.name).ToArray();
         Assert.Equal("Spot", names[^1]);
         Assert.DoesNotContain("Far", names);
         Assert.DoesNotContain("SpotAway", names);
@@ -62,7 +62,7 @@ public class RenderPlanTests
         RenderPlan.GatherLights();
         var item = Box(new Vector3(-1000), new Vector3(-999));
         RenderPlan.PickLights(ref item);
-        Assert.Equal(new[] { "Moon" }, Picked(item).Select(i => RenderPlan.lights[i].source.name));
+        Assert.Equal(new[] { "Moon" }, Picked(item).Select(i => RenderPlan.lights[i].source!.name));
     }
 
     [Fact]

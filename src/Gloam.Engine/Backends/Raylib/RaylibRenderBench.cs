@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
+using static Gloam.Engine.Backends.Raylib.RaylibRenderer;
 using RlMaterial = Raylib_cs.Material;
 
 namespace Gloam.Engine.Backends.Raylib;
@@ -76,9 +77,9 @@ internal static unsafe class RaylibRenderBench
         OpenWindow(cull ? "Bare boxes, engine shader, culled" : "Bare boxes, engine shader");
         // A window of our own: every mesh and texture uploads again into this context.
         RaylibRenderResources.context = -++contexts;
-        var programs = new Program?[RenderPlan.MaxLightsPerDraw + 1, RenderPlan.MaxLightsPerDraw + 1];
+        var programs = new RaylibRenderer.MeshProgram?[RenderPlan.MaxLightsPerDraw + 1, RenderPlan.MaxLightsPerDraw + 1];
         for (int p = 0; p <= RenderPlan.MaxLightsPerDraw; p++)
-            for (int s = 0; p + s <= RenderPlan.MaxLightsPerDraw; s++) programs[p, s] = new Program(p, s);
+            for (int s = 0; p + s <= RenderPlan.MaxLightsPerDraw; s++) programs[p, s] = new RaylibRenderer.MeshProgram(RaylibRenderShaders.MeshVertex, RaylibRenderShaders.LitFragment(p, s));
         var drawMaterial = RL.LoadMaterialDefault();
         var cube = PrimitiveMeshes.Get(PrimitiveType.Cube);
 
@@ -150,7 +151,7 @@ internal static unsafe class RaylibRenderBench
             {
                 int i = order[k];
                 ref readonly var b = ref boxes[i];
-                int n = PickLights(mins[i], maxs[i], lights, lightCount, picked, out int spots);
+                int n = RenderPlan.PickLights(mins[i], maxs[i], lights, lightCount, picked, out int spots);
                 Draw(programs[n - spots, spots]!, f, scene, p, cube, b.material, b.tint, worlds[i], lights, picked[..n], ref drawMaterial);
                 drawCalls++;
             }
@@ -159,7 +160,7 @@ internal static unsafe class RaylibRenderBench
                 var mesh = scene.movingMesh(i);
                 var w = scene.movingAt(i, f);
                 RenderPlan.WorldBounds(mesh, w, out var min, out var max);
-                int n = PickLights(min, max, lights, lightCount, picked, out int spots);
+                int n = RenderPlan.PickLights(min, max, lights, lightCount, picked, out int spots);
                 Draw(programs[n - spots, spots]!, f, scene, p, mesh, scene.movingMaterial, Vector4.One, w, lights, picked[..n], ref drawMaterial);
                 drawCalls++;
             }
@@ -194,86 +195,18 @@ internal static unsafe class RaylibRenderBench
     }
 
     // As the renderer gathers a light source each frame.
-    static LightData Gather(in Light l)
-    {
-        float half = Math.Clamp(l.spotAngle, 0.1f, 179f) * 0.5f * MathF.PI / 180f;
-        return new LightData
-        {
-            type = l.type,
-            position = l.position,
-            direction = Vector3.Normalize(l.direction),
-            color = new Vector3(l.color.X, l.color.Y, l.color.Z) * l.intensity,
-            range = l.range,
-            cosOuter = MathF.Cos(half),
-            cosInner = MathF.Cos(half * 0.65f),
-        };
-    }
-
-    /// <summary>The renderer's rule: lights whose range reaches the box (and whose cone touches it), nearest relative
-    /// to their range first, at most eight; those without a cone first, then the spot lights.</summary>
-    static int PickLights(Vector3 min, Vector3 max, LightData[] lights, int lightCount, Span<int> picked, out int spots)
-    {
-        Span<int> best = stackalloc int[RenderPlan.MaxLightsPerDraw];
-        Span<float> score = stackalloc float[RenderPlan.MaxLightsPerDraw];
-        int n = 0;
-        var centre = (min + max) * 0.5f;
-        float radius = Vector3.Distance(max, centre);
-        for (int i = 0; i < lightCount; i++)
-        {
-            ref var l = ref lights[i];
-            float s;
-            if (l.type == LightType.Directional) s = -1f;
-            else
-            {
-                float d2 = Vector3.DistanceSquared(l.position, Vector3.Clamp(l.position, min, max));
-                if (d2 >= l.range * l.range) continue;
-                if (l.type == LightType.Spot && !ConeTouchesSphere(l, centre, radius)) continue;
-                s = d2 / (l.range * l.range);
-            }
-            int j = n < best.Length ? n++ : best.Length;
-            if (j == best.Length)
-            {
-                if (s >= score[^1]) continue;
-                j = best.Length - 1;
-            }
-            while (j > 0 && score[j - 1] > s)
-            {
-                best[j] = best[j - 1];
-                score[j] = score[j - 1];
-                j--;
-            }
-            best[j] = i;
-            score[j] = s;
-        }
-        int k = 0;
-        spots = 0;
-        for (int i = 0; i < n; i++)
-            if (lights[best[i]].type != LightType.Spot) picked[k++] = best[i];
-        for (int i = 0; i < n; i++)
-            if (lights[best[i]].type == LightType.Spot) { picked[k++] = best[i]; spots++; }
-        return n;
-    }
-
-    static bool ConeTouchesSphere(in LightData l, Vector3 centre, float radius)
-    {
-        var v = centre - l.position;
-        float d2 = v.LengthSquared();
-        if (d2 <= radius * radius) return true;
-        float along = Vector3.Dot(v, l.direction);
-        float sin = MathF.Sqrt(MathF.Max(0f, 1f - l.cosOuter * l.cosOuter));
-        float across = MathF.Sqrt(MathF.Max(0f, d2 - along * along));
-        return across * l.cosOuter - along * sin <= radius && along > -radius;
-    }
+    static LightData Gather(in Light l) =>
+        RenderPlan.Gather(l.type, l.position, Vector3.Normalize(l.direction), l.color, l.intensity, l.range, l.spotAngle);
 
     // The uniforms the renderer sets for one opaque draw, then the draw itself.
-    static void Draw(Program prog, int frame, Scene scene, Vector3 eye, Mesh mesh, Engine.Material m, Vector4 color, in Matrix4x4 world,
+    static void Draw(RaylibRenderer.MeshProgram prog, int frame, Scene scene, Vector3 eye, Mesh mesh, Engine.Material m, Vector4 color, in Matrix4x4 world,
         LightData[] lights, ReadOnlySpan<int> picked, ref RlMaterial drawMaterial)
     {
         if (!RaylibRenderResources.TryGetMesh(mesh, out var gpuMesh)) return;
         Rlgl.EnableShader(prog.shader.Id);
-        if (prog.frame != frame)
+        if (prog.stamp != frame)
         {
-            prog.frame = frame;
+            prog.stamp = frame;
             Set(prog.viewPos, eye);
             Set(prog.ambient, new Vector3(scene.ambient.X, scene.ambient.Y, scene.ambient.Z));
             Set(prog.fogColor, new Vector3(scene.fogColor.X, scene.fogColor.Y, scene.fogColor.Z));
@@ -284,7 +217,7 @@ internal static unsafe class RaylibRenderBench
         var e = m.emissionValue;
         Set(prog.emission, new Vector3(e.X, e.Y, e.Z));
         Set(prog.specular, m.specular);
-        if (picked.Length > 0) SetLights(prog, lights, picked);
+        if (picked.Length > 0) RaylibRenderer.SetLights(prog, lights, picked);
         // World-tiled textures are laid on in world space, as in a static batch.
         Set(prog.worldTiling, m.worldTiling);
         if (m.worldTiling != 0f) Rlgl.SetUniformMatrix(prog.uvFrame, Matrix4x4.Identity);
@@ -293,88 +226,5 @@ internal static unsafe class RaylibRenderBench
         drawMaterial.Maps[0].Texture = RaylibRenderResources.GetTexture(m.mainTexture ?? ProceduralTextures.White);
         drawMaterial.Maps[0].Color = Color.White;
         RL.DrawMesh(gpuMesh, drawMaterial, Matrix4x4.Transpose(world));
-    }
-
-    static void SetLights(Program prog, LightData[] lights, ReadOnlySpan<int> picked)
-    {
-        int count = picked.Length;
-        Span<Vector4> pos = stackalloc Vector4[count];
-        Span<Vector4> dir = stackalloc Vector4[count];
-        Span<Vector4> col = stackalloc Vector4[count];
-        Span<Vector4> cone = stackalloc Vector4[count];
-        for (int k = 0; k < count; k++)
-        {
-            ref var l = ref lights[picked[k]];
-            if (l.type == LightType.Directional)
-            {
-                pos[k] = new Vector4(-l.direction, 0f);
-                dir[k] = new Vector4(l.direction, 0f);
-            }
-            else
-            {
-                pos[k] = new Vector4(l.position, 1f);
-                dir[k] = new Vector4(l.direction, 1f / (l.range * l.range));
-            }
-            col[k] = new Vector4(l.color, 1f);
-            cone[k] = l.type == LightType.Spot
-                ? new Vector4(l.cosOuter, 1f / MathF.Max(1e-4f, l.cosInner - l.cosOuter), 0f, 0f)
-                : new Vector4(-2f, 1f, 0f, 0f);
-        }
-        SetArray(prog.lightPos, pos);
-        SetArray(prog.lightDir, dir);
-        SetArray(prog.lightColor, col);
-        SetArray(prog.lightCone, cone);
-    }
-
-    /// <summary>The renderer's lit program for a count of plain and spot lights, and where its uniforms are.</summary>
-    sealed class Program
-    {
-        public readonly Shader shader;
-        public readonly int tint, emission, specular, viewPos, ambient, fogColor, fogDensity, lodBias;
-        public readonly int uvFrame, worldTiling, texTransform, lightPos, lightDir, lightColor, lightCone;
-        public int frame = -1;
-
-        public Program(int points, int spots)
-        {
-            shader = RL.LoadShaderFromMemory(RaylibRenderShaders.MeshVertex, RaylibRenderShaders.LitFragment(points, spots));
-            tint = Loc("tint");
-            emission = Loc("emission");
-            specular = Loc("specular");
-            viewPos = Loc("viewPos");
-            ambient = Loc("ambient");
-            fogColor = Loc("fogColor");
-            fogDensity = Loc("fogDensity");
-            lodBias = Loc("lodBias");
-            uvFrame = Loc("uvFrame");
-            worldTiling = Loc("worldTiling");
-            texTransform = Loc("texTransform");
-            lightPos = Loc("lightPos");
-            lightDir = Loc("lightDir");
-            lightColor = Loc("lightColor");
-            lightCone = Loc("lightCone");
-        }
-
-        int Loc(string name) => RL.GetShaderLocation(shader, name);
-    }
-
-    static void Set(int loc, float v)
-    {
-        if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Float, 1);
-    }
-
-    static void Set(int loc, Vector3 v)
-    {
-        if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec3, 1);
-    }
-
-    static void Set(int loc, Vector4 v)
-    {
-        if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec4, 1);
-    }
-
-    static void SetArray(int loc, Span<Vector4> v)
-    {
-        if (loc < 0) return;
-        fixed (Vector4* p = v) Rlgl.SetUniform(loc, p, (int)ShaderUniformDataType.Vec4, v.Length);
     }
 }

@@ -20,7 +20,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
 
     static int contexts;
 
-    sealed class MeshProgram
+    internal sealed class MeshProgram
     {
         public Shader shader;
         public int tint, emission, specular, viewPos, ambient, fogColor, fogDensity, lodBias;
@@ -310,15 +310,21 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         Set(prog.lodBias, (float)QualitySettings.globalTextureMipmapLimit);
     }
 
-    static void SetLights(MeshProgram prog, int start, int count)
+    static void SetLights(MeshProgram prog, int start, int count) =>
+        SetLights(prog, RenderPlan.lights, RenderPlan.lightIndices.AsSpan(start, count));
+
+    /// <summary>The picked lights' uniforms: position (w 0 for a directional light), direction with the inverse
+    /// squared range, colour, and the cone (cosine of the outer edge and the inverse width of the soft edge).</summary>
+    internal static void SetLights(MeshProgram prog, LightData[] lights, ReadOnlySpan<int> picked)
     {
+        int count = picked.Length;
         Span<Vector4> pos = stackalloc Vector4[count];
         Span<Vector4> dir = stackalloc Vector4[count];
         Span<Vector4> col = stackalloc Vector4[count];
         Span<Vector4> cone = stackalloc Vector4[count];
         for (int k = 0; k < count; k++)
         {
-            ref var l = ref RenderPlan.lights[RenderPlan.lightIndices[start + k]];
+            ref var l = ref lights[picked[k]];
             if (l.type == LightType.Directional)
             {
                 pos[k] = new Vector4(-l.direction, 0f);
@@ -447,22 +453,22 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
 
     static byte Byte(float v) => Engine.Texture2D.ToByte(v);
 
-    static void Set(int loc, float v)
+    internal static void Set(int loc, float v)
     {
         if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Float, 1);
     }
 
-    static void Set(int loc, Vector3 v)
+    internal static void Set(int loc, Vector3 v)
     {
         if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec3, 1);
     }
 
-    static void Set(int loc, Vector4 v)
+    internal static void Set(int loc, Vector4 v)
     {
         if (loc >= 0) Rlgl.SetUniform(loc, &v, (int)ShaderUniformDataType.Vec4, 1);
     }
 
-    static void SetArray(int loc, Span<Vector4> v)
+    internal static void SetArray(int loc, Span<Vector4> v)
     {
         if (loc < 0) return;
         fixed (Vector4* p = v) Rlgl.SetUniform(loc, p, (int)ShaderUniformDataType.Vec4, v.Length);
