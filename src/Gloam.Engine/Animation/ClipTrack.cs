@@ -19,13 +19,13 @@ internal abstract class ClipTrack
     protected static float End(AnimationCurve? c) => c == null ? 0f : c.lastKeyTime;
 }
 
-/// <summary>Local position or scale from up to three curves.</summary>
-internal sealed class Vector3Track : ClipTrack
+/// <summary>A value driven by up to three curves, one per axis; a missing curve leaves its axis alone.</summary>
+internal abstract class AxisCurvesTrack : ClipTrack
 {
-    readonly AnimationCurve? x, y, z;
-    readonly bool relative;
+    protected readonly AnimationCurve? x, y, z;
+    protected readonly bool relative;
 
-    internal Vector3Track(SlotKey key, AnimationCurve? x, AnimationCurve? y, AnimationCurve? z, bool relative) : base(key)
+    protected AxisCurvesTrack(SlotKey key, AnimationCurve? x, AnimationCurve? y, AnimationCurve? z, bool relative) : base(key)
     {
         this.x = x;
         this.y = y;
@@ -34,6 +34,12 @@ internal sealed class Vector3Track : ClipTrack
     }
 
     internal override float endTime => MathF.Max(End(x), MathF.Max(End(y), End(z)));
+}
+
+/// <summary>Local position or scale from up to three curves.</summary>
+internal sealed class Vector3Track : AxisCurvesTrack
+{
+    internal Vector3Track(SlotKey key, AnimationCurve? x, AnimationCurve? y, AnimationCurve? z, bool relative) : base(key, x, y, z, relative) { }
 
     internal override void Sample(float t, Span<float> value, ReadOnlySpan<float> rest, Quaternion restRotation)
     {
@@ -60,20 +66,9 @@ internal sealed class Vector3Track : ClipTrack
 }
 
 /// <summary>Local rotation from Euler-angle curves in degrees.</summary>
-internal sealed class EulerTrack : ClipTrack
+internal sealed class EulerTrack : AxisCurvesTrack
 {
-    readonly AnimationCurve? x, y, z;
-    readonly bool relative;
-
-    internal EulerTrack(SlotKey key, AnimationCurve? x, AnimationCurve? y, AnimationCurve? z, bool relative) : base(key)
-    {
-        this.x = x;
-        this.y = y;
-        this.z = z;
-        this.relative = relative;
-    }
-
-    internal override float endTime => MathF.Max(End(x), MathF.Max(End(y), End(z)));
+    internal EulerTrack(SlotKey key, AnimationCurve? x, AnimationCurve? y, AnimationCurve? z, bool relative) : base(key, x, y, z, relative) { }
 
     internal override void Sample(float t, Span<float> value, ReadOnlySpan<float> rest, Quaternion restRotation)
     {
