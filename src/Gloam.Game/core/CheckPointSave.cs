@@ -22,7 +22,7 @@ public abstract class CheckPointSave : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Player") || !off) return;
+        if (!other.CompareTag(GameTags.Player) || !off) return;
         off = false;
         SaveText.SetActive(true);
         Invoke(nameof(DeactivateObject), MessageTime);

@@ -10,7 +10,7 @@ public sealed class GoalTrigger : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag("Player")) return;
+        if (!other.CompareTag(GameTags.Player)) return;
         GoalManager.Instance.ShowGoal(number);
         gameObject.SetActive(false);
     }

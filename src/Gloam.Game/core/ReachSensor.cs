@@ -23,7 +23,6 @@ namespace Gloam.Game;
 /// </summary>
 public abstract class ReachSensor : Behaviour
 {
-    public const string ReachTag = "Reach";
     public const string InteractButtonName = "Interact";
 
     public bool inReach;
@@ -37,12 +36,12 @@ public abstract class ReachSensor : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(ReachTag) && CanEnterReach()) ReachEntered();
+        if (other.CompareTag(GameTags.Reach) && CanEnterReach()) ReachEntered();
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.CompareTag(ReachTag) && CanLeaveReach()) ReachLeft();
+        if (other.CompareTag(GameTags.Reach) && CanLeaveReach()) ReachLeft();
     }
 
     protected virtual void ReachEntered() => EnterReach(prompt);

@@ -62,7 +62,7 @@ public static class TestRoom
         look.profile.AddSettings<AmbientOcclusion>().intensity.Override(1f);
         look.profile.AddSettings<MotionBlur>();
 
-        var cam = new GameObject("Camera") { tag = "MainCamera" };
+        var cam = new GameObject("Camera") { tag = GameTags.MainCamera };
         cam.transform.position = new Vector3(0.6f, 1.6f, -2.6f);
         cam.transform.LookAt(new Vector3(0, 1.2f, 4f));
         cam.AddComponent<Camera>().farClipPlane = 30f;

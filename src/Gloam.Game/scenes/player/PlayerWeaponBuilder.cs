@@ -128,7 +128,7 @@ internal static class PlayerWeaponBuilder
         var shell = Part(templates, "Shell", Vector3.Zero, new Vector3(0.009f, 0.01f, 0.009f), Brass, PrimitiveType.Cylinder);
         shell.transform.localRotation = Quat.Euler(0f, 0f, 90f);
         // Off the ray layers, so a shell in flight never stops a shot.
-        shell.layer = 2;
+        shell.layer = GameLayers.IgnoreRaycast;
         shell.AddComponent<BoxCollider>();
         var body = shell.AddComponent<Rigidbody>();
         body.mass = 0.01f;

@@ -54,11 +54,11 @@ internal static class Estate
 
         var size = new Vector3(0.4f, 0.4f, 0.4f);
         save.Cube1 = Props.Add(garden, "Cube1", new Vector3(-3f, 0.2f, -3f), size, new Vector4(0.1f, 0.2f, 0.85f, 1f));
-        save.Cube1.tag = "Cubeqblue";
+        save.Cube1.tag = GameTags.Cubeqblue;
         save.Cube2 = Props.Add(garden, "Cube2", new Vector3(2f, 0.2f, -4f), size, Props.Red);
-        save.Cube2.tag = "Cubeqred";
+        save.Cube2.tag = GameTags.Cubeqred;
         save.Cube3 = Props.Add(garden, "Cube3", new Vector3(4f, 0.2f, 1f), size, new Vector4(0.9f, 0.8f, 0.1f, 1f));
-        save.Cube3.tag = "Cubeqyellow";
+        save.Cube3.tag = GameTags.Cubeqyellow;
 
         var pads = Groups.Add(garden, "Pads", new Vector3(0f, 0f, 3f)).transform;
         save.teleportPositioncube1 = Pad(pads, 1, -2f);

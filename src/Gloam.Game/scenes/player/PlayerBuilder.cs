@@ -9,11 +9,6 @@ namespace Gloam.Game;
 /// </summary>
 public static class PlayerBuilder
 {
-    public const string PlayerTag = "Player";
-    public const string ReachTag = "Reach";
-    const int IgnoreRaycastLayer = 2;
-    const int PlayerLayer = 8;
-
     /// <summary>Eye height above the body's centre.</summary>
     public const float CameraHeight = 0.6f;
 
@@ -23,7 +18,7 @@ public static class PlayerBuilder
 
     public static PlayerParts BuildParts(Transform? parent, Vector3 position, float yaw = 0f, bool active = true)
     {
-        var player = new GameObject("Player", parent) { tag = PlayerTag, layer = PlayerLayer };
+        var player = new GameObject("Player", parent) { tag = GameTags.Player, layer = GameLayers.Player };
         player.transform.localPosition = position;
         player.transform.localRotation = Quat.Euler(0f, yaw, 0f);
         if (!active) player.SetActive(false);
@@ -34,7 +29,7 @@ public static class PlayerBuilder
         body.stepOffset = 0.3f;
         player.AddComponent<AudioSource>().playOnAwake = false;
 
-        var eye = new GameObject("MainCamera", player.transform) { tag = "MainCamera" };
+        var eye = new GameObject("MainCamera", player.transform) { tag = GameTags.MainCamera };
         eye.transform.localPosition = new Vector3(0f, CameraHeight, 0f);
         var camera = eye.AddComponent<Camera>();
         camera.fieldOfView = 65f;
@@ -125,7 +120,7 @@ public static class PlayerBuilder
     /// <summary>The sphere that interactables feel the player by, just in front of the eyes.</summary>
     static GameObject BuildReach(Transform eye)
     {
-        var reach = new GameObject("Reach", eye) { tag = ReachTag, layer = IgnoreRaycastLayer };
+        var reach = new GameObject("Reach", eye) { tag = GameTags.Reach, layer = GameLayers.IgnoreRaycast };
         reach.transform.localPosition = new Vector3(0f, 0f, 0.9f);
         var sphere = reach.AddComponent<SphereCollider>();
         sphere.isTrigger = true;

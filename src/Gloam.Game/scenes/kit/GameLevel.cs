@@ -11,8 +11,6 @@ namespace Gloam.Game;
 /// </summary>
 internal sealed class GameLevel
 {
-    public const string PlayerTag = "Player";
-
     public required Transform world;
     public required PlatformSelector platform;
     public required InteractButtonManager buttons;

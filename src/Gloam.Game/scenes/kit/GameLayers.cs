@@ -1,7 +1,7 @@
 namespace Gloam.Game;
 
-/// <summary>The layers the scenes put objects on.</summary>
-internal static class GameLayers
+/// <summary>The layers the game puts objects on; one number for each.</summary>
+public static class GameLayers
 {
     public const int Default = 0;
 
