@@ -16,6 +16,12 @@ public sealed class AudioManager : Behaviour
 
     protected override void Awake()
     {
+        // Every visit to the launch scene builds another one; the first survives and keeps the volume.
+        if (Instance != null && Instance != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
         Instance = this;
         DontDestroyOnLoad(gameObject);
         EffectsVolume = Preferences.GetFloat(EffectsVolumeKey, 1f);
