@@ -27,6 +27,12 @@ public sealed class AudioManager : Behaviour
         EffectsVolume = Preferences.GetFloat(EffectsVolumeKey, 1f);
     }
 
+    protected override void OnDestroy()
+    {
+        // A listener torn down later must find no manager rather than a dead one.
+        if (Instance == this) Instance = null!;
+    }
+
     /// <summary>Stores and announces a new volume; a value within float noise of the current one changes
     /// nothing. The write waits for the next save of the store.</summary>
     public void SetEffectsVolume(float value)
