@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gloam.Engine;
 
-namespace Gloam.Game.Tests.Ui;
+namespace Gloam.Game.Tests.Menus;
 
 public class GammaControllerTests
 {

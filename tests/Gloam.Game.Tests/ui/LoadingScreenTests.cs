@@ -1,7 +1,7 @@
 using Gloam.Engine;
 using Gloam.Engine.Backends.Headless;
 
-namespace Gloam.Game.Tests.Ui;
+namespace Gloam.Game.Tests.Menus;
 
 public class LoadingScreenTests
 {

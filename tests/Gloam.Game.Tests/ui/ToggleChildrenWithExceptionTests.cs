@@ -1,6 +1,6 @@
 using Gloam.Engine;
 
-namespace Gloam.Game.Tests.Ui;
+namespace Gloam.Game.Tests.Menus;
 
 public class ToggleChildrenWithExceptionTests
 {

@@ -1,7 +1,7 @@
 using Gloam.Engine;
 using Gloam.Engine.Backends.Headless;
 
-namespace Gloam.Game.Tests.Ui;
+namespace Gloam.Game.Tests.Menus;
 
 /// <summary>Small scenes for the menu and display components: the platform component, then what a test adds.</summary>
 internal static class UiStage
