@@ -54,7 +54,7 @@ internal static class PauseMenu
         var options = Ui.Panel(settings.transform, "SettingsPanel", UiSpot.Centre(), new Vector2(OptionRows.Width, 400f)).transform;
         var rows = new OptionRows(options);
         rows.Heading("Settings", "Настройки");
-        var sensitivity = rows.Slider("PauseSensitivity", "Mouse sensitivity", "Чувствительность мыши", out var sensitivityNumber);
+        var sensitivity = rows.Slider("PauseSensitivity", "Mouse sensitivity", "Чувствительность", out var sensitivityNumber);
         Number(sensitivity, sensitivityNumber, "0.0");
         var fieldOfView = rows.Slider("PauseFieldOfView", "Field of view", "Поле зрения", out var fovNumber);
         var brightness = rows.Slider("PauseBrightness", "Brightness", "Яркость", out var brightnessNumber);
@@ -77,6 +77,10 @@ internal static class PauseMenu
     }
 
     /// <summary>Shows a slider's value beside it as it moves.</summary>
-    public static void Number(Slider slider, Text number, string format) =>
-        slider.onValueChanged.AddListener(v => number.text = v.ToString(format, System.Globalization.CultureInfo.InvariantCulture));
+    public static void Number(Slider slider, Text number, string format)
+    {
+        void Show(float v) => number.text = v.ToString(format, System.Globalization.CultureInfo.InvariantCulture);
+        Show(slider.value);
+        slider.onValueChanged.AddListener(Show);
+    }
 }

@@ -28,7 +28,7 @@ internal static class PlayerMenus
 
         var systems = level.platform.transform.parent!;
         var options = Groups.Add(systems, "DisplayOptions");
-        var main = MainMenuOptions.Build(level);
+        var main = MainMenuOptions.Build(level, options);
 
         var sensitivity = options.AddComponent<SensitivityController>();
         sensitivity.fpsController = parts.controller;
@@ -46,7 +46,7 @@ internal static class PlayerMenus
 
         foreach (var slider in new[] { main.brightness, pause.brightness })
         {
-            var gamma = slider.gameObject.AddComponent<GammaController>();
+            var gamma = options.AddComponent<GammaController>();
             gamma.postProcessProfile = level.platform.profile;
             gamma.gammaSlider = slider;
         }
