@@ -44,7 +44,14 @@ public sealed class ShowFPS : Behaviour
 
     protected override void OnGUI()
     {
-        if (Time.deltaTime == 0f) return;
+        var text = VisibleLabel();
+        if (text != null) GuiLayout.Label(text, labelStyle);
+    }
+
+    /// <summary>What the counter draws in this interface pass: nothing in a frame of no game time.</summary>
+    internal string? VisibleLabel()
+    {
+        if (Time.deltaTime == 0f) return null;
         int current = Whole(_currentFps), min = Whole(_minFps), max = Whole(_maxFps);
         // The text is remade only when a number moves, so the counter costs nothing between updates.
         if (current != shownCurrent || min != shownMin || max != shownMax || label.Length == 0)
@@ -54,7 +61,7 @@ public sealed class ShowFPS : Behaviour
             shownMax = max;
             label = string.Format(CultureInfo.InvariantCulture, "FPS: {0}\nMIN: {1}\nMAX: {2}", current, min, max);
         }
-        GuiLayout.Label(label, labelStyle);
+        return label;
     }
 
     /// <summary>Truncated toward zero, saturating at the 32-bit limits.</summary>

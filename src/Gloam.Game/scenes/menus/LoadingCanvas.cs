@@ -28,7 +28,8 @@ internal static class LoadingCanvas
         var screen = canvas.gameObject.AddComponent<LoadingScreen>();
         screen.sceneToLoad = sceneToLoad;
 
-        var prompt = Ui.Label(canvas, "PressSpace", "", UiSpot.Centre(0f, -120f), new Vector2(900f, 80f), UiStyle.BodySize, TextAnchor.MiddleCenter);
+        var prompt = Ui.Label(canvas, "PressSpace", "", UiSpot.Centre(0f, -120f), new Vector2(900f, 80f), UiStyle.BodySize, TextAnchor.MiddleCenter,
+            active: false);
         prompt.color = UiStyle.TextDim;
         prompt.gameObject.AddComponent<SimplePlatformText>().uiText = prompt;
         screen.PressSpace = prompt.gameObject;
