@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Gloam.Engine;
 using Gloam.Engine.Backends.Raylib;
+using Gloam.Game;
 
 namespace Gloam.Bench;
 

@@ -223,7 +223,7 @@ internal static unsafe class RaylibRenderBench
         if (m.worldTiling != 0f) Rlgl.SetUniformMatrix(prog.uvFrame, Matrix4x4.Identity);
         Set(prog.texTransform, new Vector4(m.mainTextureScale, m.mainTextureOffset.X, m.mainTextureOffset.Y));
         drawMaterial.Shader = prog.shader;
-        drawMaterial.Maps[0].Texture = RaylibRenderResources.GetTexture(m.mainTexture ?? ProceduralTextures.White);
+        drawMaterial.Maps[0].Texture = RaylibRenderResources.GetTexture(m.mainTexture ?? Texture2D.white);
         drawMaterial.Maps[0].Color = Color.White;
         RL.DrawMesh(gpuMesh, drawMaterial, Matrix4x4.Transpose(world));
     }
