@@ -606,13 +606,13 @@ public sealed class Animator : Behaviour
 
     // ---- behaviours ----
 
-    void CallEnter(int state) => CallBehaviours(state, 0);
+    void CallEnter(int state) => CallBehaviours(state, StateHook.OnStateEnter);
 
-    void CallUpdate(int state) => CallBehaviours(state, 1);
+    void CallUpdate(int state) => CallBehaviours(state, StateHook.OnStateUpdate);
 
-    void CallExit(int state) => CallBehaviours(state, 2);
+    void CallExit(int state) => CallBehaviours(state, StateHook.OnStateExit);
 
-    void CallBehaviours(int state, int which)
+    void CallBehaviours(int state, StateHook hook)
     {
         var list = behaviours[state];
         if (list.Length == 0) return;
@@ -621,16 +621,16 @@ public sealed class Animator : Behaviour
         {
             try
             {
-                switch (which)
+                switch (hook)
                 {
-                    case 0: b.OnStateEnter(this, info, 0); break;
-                    case 1: b.OnStateUpdate(this, info, 0); break;
+                    case StateHook.OnStateEnter: b.OnStateEnter(this, info, 0); break;
+                    case StateHook.OnStateUpdate: b.OnStateUpdate(this, info, 0); break;
                     default: b.OnStateExit(this, info, 0); break;
                 }
             }
             catch (Exception ex)
             {
-                Safe.Report(this, b.GetType().Name + (which == 0 ? ".OnStateEnter" : which == 1 ? ".OnStateUpdate" : ".OnStateExit"), ex);
+                Safe.Report(this, b.GetType().Name + "." + HookNames.Of(hook), ex);
             }
             if (!isActiveAndEnabled) return;
         }
