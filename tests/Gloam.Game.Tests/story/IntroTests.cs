@@ -31,11 +31,19 @@ public sealed class IntroTests : IDisposable
         var eye = SceneLookup.Named("CS1Camera").transform;
 
         SceneLookup.Click("NewGame");
+        host.Step();
+        Assert.Contains("BlackScreen", Covers());
         host.StepSeconds(1.05f);
         Assert.True(intro.activeInHierarchy);
         Assert.False(SceneLookup.Named("MainMenu").activeSelf);
         Assert.False(player.activeSelf);
         var first = eye.position;
+
+        // The black of the new game lifts with the intro's start, and the intro's own fade clears a second later.
+        Assert.DoesNotContain("BlackScreen", Covers());
+        host.StepSeconds(1f);
+        Assert.Empty(Covers());
+        Assert.Same(eye.GetComponent<Camera>(), Assert.Single(Camera.allCameras));
 
         // The camera travels from the living room to the bedroom; the figure shows only for its moment.
         host.StepSeconds(11f);
@@ -56,6 +64,8 @@ public sealed class IntroTests : IDisposable
         host.Step(3);
         Assert.Equal("Find a flashlight", SceneLookup.Named("GoalText").GetComponent<Text>()!.text);
         Assert.Equal(CursorLockMode.Locked, Cursor.lockState);
+        Assert.Empty(Covers());
+        Assert.Same(SceneLookup.Named("MainCamera").GetComponent<Camera>(), Assert.Single(Camera.allCameras));
         Assert.Contains(log.entries, e => e.level == LogLevel.Info && e.text == "Animation Event was triggered with data: intro over");
         Assert.DoesNotContain(log.entries, e => e.level == LogLevel.Error);
 
@@ -65,6 +75,32 @@ public sealed class IntroTests : IDisposable
         host.StepSeconds(0.6f);
         host.input.Release(KeyCode.W);
         Assert.True(Vector3.Distance(before, player.transform.position) > 0.3f);
+    }
+
+    [Fact]
+    public void A_second_new_game_from_a_reloaded_scene_plays_the_intro_again()
+    {
+        SceneLookup.Click("NewGame");
+        host.StepSeconds(IntroCutscene.Length + 2f);
+        Assert.True(SceneLookup.Named("Player").activeSelf);
+
+        host.LoadScene(GameScene.Name);
+        host.Step();
+        SceneLookup.Click("NewGame");
+        host.StepSeconds(IntroCutscene.Length + 2f);
+        Assert.True(SceneLookup.Named("Player").activeSelf);
+        Assert.False(SceneLookup.Named("CS1").activeSelf);
+        Assert.Empty(Covers());
+    }
+
+    // Names of the drawn full-screen panels that would hide the world (mostly opaque).
+    static List<string> Covers()
+    {
+        var screen = new Vector2(Screen.width, Screen.height);
+        return EngineObject.FindObjectsOfType<Image>(false)
+            .Where(i => i.isActiveAndEnabled && i.color.W > 0.5f && i.rectTransform is { } r
+                && r.screenRect.width >= screen.X - 1f && r.screenRect.height >= screen.Y - 1f)
+            .Select(i => i.name).ToList();
     }
 
     [Fact]
