@@ -11,7 +11,6 @@ internal sealed partial class NavGrid
     float[] landmark = Array.Empty<float>();
     readonly float[] goalRow = new float[Landmarks];
 
-
     void PlaceLandmarks()
     {
         int n = y.Length;

@@ -6,7 +6,6 @@ internal sealed partial class NavGrid
     readonly int[] region;
     bool regionsDirty = true;
 
-
     /// <summary>Connected pieces under the present obstacles, so an unreachable goal fails at once.</summary>
     internal int RegionOf(int s)
     {

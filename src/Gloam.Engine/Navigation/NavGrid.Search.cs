@@ -23,7 +23,6 @@ internal sealed partial class NavGrid
         public int CompareTo(SearchKey other) => f != other.f ? f.CompareTo(other.f) : other.g.CompareTo(g);
     }
 
-
     /// <summary>Searches from span start to span goal and writes the smoothed path from the point from to
     /// the point to into result.</summary>
     internal NavMeshPathStatus FindPath(int start, Vector3 from, int goal, Vector3 to, NavCorners result)
