@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
 using Gloam.Engine;
 using Gloam.Engine.Backends.Headless;
 using Gloam.Engine.Backends.Raylib;
@@ -17,28 +19,35 @@ public static class Program
         string? screenshot = null;
         for (int i = 0; i < args.Length; i++)
         {
-            switch (args[i])
+            string option = args[i];
+            string? value = i + 1 < args.Length ? args[i + 1] : null;
+            switch (option)
             {
                 case "--headless":
                     headless = true;
                     break;
-                case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], out var n) && n > 0:
-                    frames = n;
+                case "--frames":
+                    if (value == null) return Refuse("'--frames' needs a number of frames to run, for example '--frames 300'.");
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out frames) || frames <= 0)
+                        return Refuse($"'--frames {value}' is not a number of frames: give a whole number of 1 or more, for example '--frames 300'.");
                     i++;
                     break;
-                case "--scene" when i + 1 < args.Length:
-                    scene = args[++i];
+                case "--scene":
+                    if (value == null) return Refuse("'--scene' needs the name of a scene, for example '--scene Game'.");
+                    scene = value;
+                    i++;
                     break;
-                case "--screenshot" when i + 1 < args.Length:
-                    screenshot = args[++i];
+                case "--screenshot":
+                    if (string.IsNullOrWhiteSpace(value))
+                        return Refuse("'--screenshot' needs the name of a PNG file to write, for example '--screenshot shot.png'.");
+                    screenshot = value;
+                    i++;
                     break;
                 case "--help" or "-h":
                     Console.WriteLine(Usage);
                     return 0;
                 default:
-                    Console.Error.WriteLine($"Unknown or incomplete option '{args[i]}'.");
-                    Console.Error.WriteLine(Usage);
-                    return 2;
+                    return Refuse($"Unknown option '{option}'.");
             }
         }
 
@@ -50,18 +59,38 @@ public static class Program
             return 2;
         }
 
+        // A terminal closing or the system shutting down ends the game the way closing the window does:
+        // the loop finishes its frame, the settings are saved, and the process exits with the usual code.
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnSignal);
+
         if (headless)
         {
             if (screenshot != null) Console.Error.WriteLine("--screenshot needs a window; it is ignored with --headless.");
             return RunHeadless(scene, frames);
         }
 
-        if (!RaylibHost.DisplayAvailable())
+        var displayProblem = RaylibHost.DisplayProblem();
+        if (displayProblem != null)
         {
-            Console.Error.WriteLine("No display was found; run with --headless to play without a window.");
+            Console.Error.WriteLine($"{displayProblem}; run with --headless to play without a window.");
             return 1;
         }
         return new RaylibHost().Run(scene, frames, screenshot);
+    }
+
+    static int Refuse(string message)
+    {
+        Console.Error.WriteLine(message);
+        Console.Error.WriteLine(Usage);
+        return 2;
+    }
+
+    static void QuitOnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        Application.Quit();
     }
 
     static int RunHeadless(string scene, int frames)

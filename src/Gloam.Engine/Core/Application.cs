@@ -3,7 +3,8 @@ namespace Gloam.Engine;
 /// <summary>The running program: quit requests and a few global facts.</summary>
 public static class Application
 {
-    internal static bool quitRequested;
+    // Also set from signal handlers, which run on another thread.
+    internal static volatile bool quitRequested;
 
     public static bool isPlaying { get; internal set; }
 

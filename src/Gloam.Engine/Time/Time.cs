@@ -27,7 +27,22 @@ public static class Time
 
     public static float fixedTime => (float)fixedGameTime;
 
-    public static float fixedDeltaTime { get; set; } = 0.02f;
+    static float fixedStep = 0.02f;
+
+    /// <summary>Seconds of game time per fixed step; a step that is not a positive finite number is refused.</summary>
+    public static float fixedDeltaTime
+    {
+        get => fixedStep;
+        set
+        {
+            if (!float.IsFinite(value) || value <= 0f)
+            {
+                Log.Warning("Time.fixedDeltaTime {0} refused: a fixed step must be a positive number of seconds; it stays {1}.", value, fixedStep);
+                return;
+            }
+            fixedStep = value;
+        }
+    }
 
     /// <summary>Largest frame delta the loop will advance by.</summary>
     public static float maximumDeltaTime { get; set; } = 0.1f;
@@ -40,7 +55,16 @@ public static class Time
     public static float timeScale
     {
         get => scale;
-        set => scale = value < 0f ? 0f : value;
+        set
+        {
+            // A NaN or infinite scale would poison game time for good, even after the scale is put back.
+            if (!float.IsFinite(value))
+            {
+                Log.Warning("Time.timeScale {0} refused: the scale must be a finite number; it stays {1}.", value, scale);
+                return;
+            }
+            scale = value < 0f ? 0f : value;
+        }
     }
 
     internal static void Reset()
@@ -49,7 +73,7 @@ public static class Time
         frameDelta = unscaledFrameDelta = 0;
         inFixedStep = false;
         scale = 1f;
-        fixedDeltaTime = 0.02f;
+        fixedStep = 0.02f;
         maximumDeltaTime = 0.1f;
         frameCount = 0;
     }

@@ -193,4 +193,46 @@ public class TimeTests
         Assert.Equal(new[] { mainThread }, seen);
         Assert.True(task.IsCompleted);
     }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_time_scale_that_is_not_a_number_is_refused_and_time_goes_on(float bad)
+    {
+        using var host = new HeadlessHost(frameDelta: 0.05f);
+        int steps = 0;
+        host.LoadScene(() => new GameObject("s").AddComponent<StepCounter>().onStep = () => steps++);
+        host.Step(2);
+        using var log = Log.Capture();
+        Time.timeScale = 0.5f;
+        Time.timeScale = bad;
+        Assert.Equal(0.5f, Time.timeScale);
+        Assert.Equal(1, log.Count(LogLevel.Warning));
+        Time.timeScale = 1f;
+        float before = Time.time;
+        int stepsBefore = steps;
+        host.Step(4);
+        Assert.True(float.IsFinite(Time.time));
+        Assert.Equal(before + 0.2f, Time.time, 4);
+        Assert.True(steps > stepsBefore);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-0.02f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_fixed_step_that_is_not_a_positive_number_is_refused_and_physics_steps_on(float bad)
+    {
+        using var host = new HeadlessHost(frameDelta: 0.05f);
+        int steps = 0;
+        host.LoadScene(() => new GameObject("s").AddComponent<StepCounter>().onStep = () => steps++);
+        using var log = Log.Capture();
+        Time.fixedDeltaTime = bad;
+        Assert.Equal(0.02f, Time.fixedDeltaTime);
+        Assert.Equal(1, log.Count(LogLevel.Warning));
+        host.Step(10);
+        Assert.InRange(steps, 24, 26);
+    }
 }

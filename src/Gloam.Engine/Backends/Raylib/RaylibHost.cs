@@ -13,9 +13,10 @@ public sealed class RaylibHost
     public string title { get; init; } = "Gloam";
 
     /// <summary>True when a display server is reachable; without one the window cannot open.</summary>
-    public static bool DisplayAvailable() =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) ||
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    public static bool DisplayAvailable() => DisplayProblem() == null;
+
+    /// <summary>Null when a window can open; otherwise what stands in the way, in words for the player.</summary>
+    public static string? DisplayProblem() => X11Display.Problem();
 
     /// <summary>Opens the window, runs the scene until the window closes, the game quits or the frame
     /// limit is reached, and writes a screenshot of the last frame when asked.</summary>
@@ -41,6 +42,7 @@ public sealed class RaylibHost
         var clock = Stopwatch.StartNew();
         double last = clock.Elapsed.TotalSeconds;
         int frames = 0;
+        bool shotWritten = true;
         try
         {
             while (!Raylib_cs.Raylib.WindowShouldClose() && !Application.quitRequested)
@@ -56,29 +58,44 @@ public sealed class RaylibHost
                 RaylibInput.ApplyCursor();
                 frames++;
 
-                if (lastFrame)
-                {
-                    if (screenshot != null) SaveScreenshot(screenshot);
-                    break;
-                }
+                if (lastFrame) break;
             }
+            // Without a frame limit the picture is of the last frame before the window closed.
+            if (screenshot != null) shotWritten = SaveScreenshot(screenshot);
         }
         finally
         {
             EngineLoop.Shutdown();
             Raylib_cs.Raylib.CloseWindow();
         }
-        return 0;
+        return shotWritten ? 0 : 1;
     }
 
-    static void SaveScreenshot(string path)
+    /// <summary>Writes what is on screen to a PNG file; false, with the reason logged, when it cannot.</summary>
+    static bool SaveScreenshot(string path)
     {
+        string full;
+        try
+        {
+            full = Path.GetFullPath(path);
+            var folder = Path.GetDirectoryName(full);
+            if (folder != null) Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error("The screenshot could not be written to '{0}': {1}", path, e.Message);
+            return false;
+        }
         // The back buffer was just presented; read what is on screen now.
         var image = Raylib_cs.Raylib.LoadImageFromScreen();
-        var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        if (!Raylib_cs.Raylib.ExportImage(image, full)) Log.Error("The screenshot could not be written to {0}.", full);
-        else Log.Info("Screenshot written to {0}.", full);
+        bool written = Raylib_cs.Raylib.ExportImage(image, full);
         Raylib_cs.Raylib.UnloadImage(image);
+        if (!written)
+        {
+            Log.Error("The screenshot could not be written to '{0}': the file cannot be created there.", full);
+            return false;
+        }
+        Log.Info("Screenshot written to {0}.", full);
+        return true;
     }
 }
