@@ -32,7 +32,7 @@ internal static class Laboratory
         var lab = Groups.Add(level.world, "Laboratory", origin).transform;
         Walls(lab);
 
-        var entry = Rooms.Add(lab, "Entry", new(West, EntrySouth), new(East, EntryNorth), U.LabFloor, U.LabCeiling);
+        var entry = Rooms.Add(lab, "LabEntry", new(West, EntrySouth), new(East, EntryNorth), U.LabFloor, U.LabCeiling);
         var gasRoom = Rooms.Add(lab, "GasRoom", new(West, RoomsSouth), new(0f, EntrySouth), U.LabFloor, U.LabCeiling);
         var control = Rooms.Add(lab, "ControlRoom", new(0f, RoomsSouth), new(East, EntrySouth), U.LabFloor, U.LabCeiling);
         var specimen = Rooms.Add(lab, "SpecimenRoom", new(West, SpecimenSouth), new(East, RoomsSouth), U.LabFloor, U.LabCeiling);
@@ -44,6 +44,7 @@ internal static class Laboratory
         save.cubenoexit2.isStatic = false;
         save.cubenoexit2.SetActive(false);
         Place(lab, "cubenoexit2Away", WallAway);
+        ElevatorCabin.CallPanelVolume(cabin, "LabCallPanel");
 
         Entry(level, entry);
         GasRoom(gasRoom);

@@ -49,4 +49,8 @@ internal static class ElevatorCabin
         Place(cabin, "Arrival", Arrival);
         return cabin;
     }
+
+    /// <summary>A call-panel volume at the back of <paramref name="cabin"/>: standing there rides the elevator.</summary>
+    public static GameObject CallPanelVolume(Transform cabin, string name, bool active = true) =>
+        Volumes.Add(cabin, name, CallPanelCentre, CallPanelSize, active);
 }
