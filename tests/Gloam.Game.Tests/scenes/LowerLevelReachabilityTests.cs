@@ -5,7 +5,7 @@ namespace Gloam.Game.Tests;
 
 /// <summary>With every door open, the player walks from where a part of the level starts to each of its rooms:
 /// from checkpoint 2 through the basement and the dungeon, from checkpoint 3 into the house cabin, and from the
-/// lab cabin through the laboratory.</summary>
+/// lab cabin through the laboratory; and the creatures' own areas below the house and in the bad ending.</summary>
 public sealed class LowerLevelReachabilityTests : IDisposable
 {
     readonly HeadlessHost host = new();
@@ -49,5 +49,13 @@ public sealed class LowerLevelReachabilityTests : IDisposable
         Assert.True(NavMesh.CalculatePath(corridor, LevelPaths.Target("CageRoom"), path));
         Assert.False(NavMesh.CalculatePath(corridor, LevelPaths.Target("MachineRoom"), path));
         Assert.False(NavMesh.CalculatePath(corridor, LevelPaths.Target("BasementLanding"), path));
+    }
+
+    [Fact]
+    public void The_bad_ending_chase_runs_on_its_own_walkable_area_from_the_creature_to_the_stand_in()
+    {
+        var path = new NavMeshPath();
+        Assert.True(NavMesh.CalculatePath(LevelPaths.Target("MonsterStart"), LevelPaths.Target("StandInPlace"), path));
+        Assert.False(NavMesh.CalculatePath(LevelPaths.Target("MonsterStart"), LevelPaths.Target("DungeonCorridor"), path));
     }
 }
