@@ -30,6 +30,7 @@ public static class GameScene
         Apartment.Build(level);
         yield return null;
         CutsceneSets.Build(level);
+        BadEndingStage.Build(level);
         Estate.Build(level);
         yield return null;
         House.Build(level);
