@@ -26,7 +26,7 @@ internal static class CreatureRound
         var patrol = Groups.Add(round, "Patrol").transform;
         var points = Round.Select((p, i) => Markers.Add(patrol, "PatrolPoint" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), p)).ToArray();
 
-        var figure = CreatureRig.Figure(round, "AI", Start, active: false);
+        var figure = CreatureRig.Figure(round, "Creature", Start, active: false);
         level.creature = figure;
         figure.AddComponent<Animator>().runtimeAnimatorController = CreatureRig.CreatureController();
 
