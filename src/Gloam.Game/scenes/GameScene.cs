@@ -50,5 +50,6 @@ public static class GameScene
         level.objectStates.objectsToSave.AddRange(new GameObject?[] { level.nightGroup, level.nightRoute, level.collapsedStairs });
         yield return null;
         PlayerMenus.Build(level);
+        GameAds.Build(level, level.platform.transform.parent!);
     }
 }
