@@ -71,6 +71,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
 
     public RaylibRenderer()
     {
+        RaylibUi.Install();
         RaylibRenderResources.context = ++contexts;
         unlit = new MeshProgram(RaylibRenderShaders.MeshVertex, RaylibRenderShaders.UnlitFragment);
         sky = RL.LoadShaderFromMemory(RaylibRenderShaders.SkyVertex, RaylibRenderShaders.SkyFragment);
