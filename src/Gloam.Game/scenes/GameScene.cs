@@ -31,5 +31,6 @@ public static class GameScene
         // A stored flag belongs to its list position: append only, never reorder. Only objects that a
         // new game wants off belong here.
         level.objectStates.objectsToSave.AddRange(new GameObject?[] { level.nightGroup, level.nightRoute, level.collapsedStairs });
+        MainMenuRoot.Finish(level);
     }
 }
