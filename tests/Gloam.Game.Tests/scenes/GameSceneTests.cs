@@ -117,10 +117,7 @@ public sealed class GameSceneTests : IDisposable
     {
         using var log = Log.Capture();
         // New game asks about the tutorial and the mode before it starts.
-        SceneLookup.Click("Play");
-        SceneLookup.Click("NewGame");
-        SceneLookup.Click("TutorialNo");
-        SceneLookup.Click("NormalModeButton");
+        SceneLookup.NewGame();
         host.StepSeconds(1.1f);
         Assert.False(SceneLookup.Named("MainMenu").activeSelf);
         Assert.True(SceneLookup.Named("CS1").activeSelf);
@@ -140,8 +137,7 @@ public sealed class GameSceneTests : IDisposable
         Assert.Equal(1, Preferences.GetInt("Save"));
         for (int i = 0; i < 3; i++) Assert.Equal(0, Preferences.GetInt("saved_object_" + i, -1));
 
-        SceneLookup.Click("Play");
-        SceneLookup.Click("Continue1");
+        SceneLookup.ContinueFrom(1);
         Assert.False(SceneLookup.Named("MainMenu").activeSelf);
         Assert.True(SceneLookup.Named("bsstart").activeSelf);
         host.StepSeconds(4.05f);

@@ -58,7 +58,7 @@ internal static class MainMenuRoot
         settings.mainlight = mainLight;
         settings.Hardcorelight = lampLight;
         settings.camera = level.player.GetComponentsInChildren<Camera>(includeInactive: true)[0];
-        settings.Normal = RenderSettings.CreateNightSky();
+        settings.Normal = ProceduralTextures.CreateNightSky();
         settings.Black = RenderSettings.CreateBlackSky();
         settings.postProcessProfile = level.platform.profile!;
         var music = Sound(root, "MenuMusic", SoundBank.menuMusic, 1f, loop: true);
