@@ -10,8 +10,8 @@ namespace Gloam.Game;
 /// </summary>
 internal static class InGameSettingsPanel
 {
-    static readonly Vector2 PanelSize = new(1120f, 620f);
-    const float RightColumn = 575f;
+    static readonly Vector2 PanelSize = new(1160f, 620f);
+    const float RightColumn = 600f;
 
     public static GameObject Build(GameLevel level, UISettingsManager menuSettings, MotionBlur? motionBlur)
     {

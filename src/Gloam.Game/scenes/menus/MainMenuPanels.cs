@@ -62,11 +62,11 @@ internal static class MainMenuPanels
         var panel = Side(parent, "PlayMenu", "Play", out var rows);
         menu.playMenu = panel;
         var p = panel.transform;
-        var noSave = Ui.Label(p, "NoSave", "No saved game yet.", rows.Next(UiStyle.ButtonSize.Y), new Vector2(400f, 54f), UiStyle.BodySize,
-            TextAnchor.MiddleLeft);
+        // The continue entry: one of the four stands in this row.
+        var entry = rows.Next(UiStyle.ButtonSize.Y);
+        var noSave = Ui.Label(p, "NoSave", "No saved game yet.", entry, new Vector2(400f, 54f), UiStyle.BodySize, TextAnchor.MiddleLeft);
         noSave.color = UiStyle.TextDim;
         settings.NoSave = noSave.gameObject;
-        var entry = rows.Next(UiStyle.ButtonSize.Y);
         var saves = new GameObject[3];
         for (int n = 1; n <= 3; n++)
         {

@@ -63,11 +63,11 @@ internal static class MenuSettingsPanel
             ("Off", nameof(UISettingsManager.EducationOff), "LineEOff")));
         var music = rows.Slider("Music volume", "MusicSlider", 1f);
         music.onValueChanged.AddListener(_ => s.MusicSlider());
-        music.onValueChanged.AddListener(_ => menu.PlaySFXHover());
+        SliderSound(music, menu);
         s.musicSlider = music.gameObject;
         var effects = rows.Slider("Effects volume", "EffectsSlider", 1f);
         effects.onValueChanged.AddListener(_ => s.EffectSlider());
-        effects.onValueChanged.AddListener(_ => menu.PlaySFXHover());
+        SliderSound(effects, menu);
         s.effectsSlider = effects.gameObject;
         (s.LineTrueFPS, s.LineFalseFPS) = SettingsRows.Pair(rows.Choice("Frame counter", s,
             ("On", nameof(UISettingsManager.FPSOn), "LineTrueFPS"),
@@ -80,6 +80,10 @@ internal static class MenuSettingsPanel
         s.mobileMusictext = phone.Flip("Mute music", s, nameof(UISettingsManager.MobileMusicMute));
         platform.mobileObjectsOn.Add(group);
     }
+
+    /// <summary>The slider's tick when the player takes hold of it (not when start-up moves it).</summary>
+    static void SliderSound(Slider slider, UIMenuManager menu) =>
+        slider.gameObject.AddComponent<PointerEventTrigger>().AddListener(PointerEventType.PointerDown, _ => menu.PlaySFXHover());
 
     static void VideoTab(Transform tab, UISettingsManager s, PlatformSelector platform)
     {

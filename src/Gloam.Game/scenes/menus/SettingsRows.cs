@@ -10,7 +10,7 @@ namespace Gloam.Game;
 /// </summary>
 internal sealed class SettingsRows
 {
-    public const float CaptionWidth = 190f;
+    public const float CaptionWidth = 215f;
     public static readonly Vector2 ChoiceSize = new(104f, 38f);
 
     readonly Transform parent;
