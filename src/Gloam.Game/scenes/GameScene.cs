@@ -49,5 +49,6 @@ public static class GameScene
         level.objectStates.objectsToSave.AddRange(new GameObject?[] { level.nightGroup, level.nightRoute, level.collapsedStairs });
         yield return null;
         PlayerMenus.Build(level);
+        MainMenuRoot.Finish(level);
     }
 }

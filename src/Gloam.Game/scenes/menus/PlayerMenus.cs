@@ -58,7 +58,8 @@ internal static class PlayerMenus
         var post = systems.Find("PostProcess");
         if (post != null) post.gameObject.AddComponent<PostProcessToggle>().postProcessVolume = post.gameObject.GetComponent<PostProcessVolume>();
 
-        var frameCounter = Groups.Add(systems, "FPS", active: false);
+        // On the player's canvas, where the settings look for it.
+        var frameCounter = Groups.Add(level.playerCanvas, "FPS", active: false);
         frameCounter.AddComponent<ShowFPS>();
 
         BuildHud(level, parts);
