@@ -50,5 +50,6 @@ public static class GameScene
         yield return null;
         PlayerMenus.Build(level);
         MainMenuRoot.Finish(level);
+        MenuWords.Translate(level.newGame.MainMenu.transform, level.playerCanvas, level.storyCanvas);
     }
 }

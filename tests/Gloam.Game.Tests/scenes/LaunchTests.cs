@@ -90,6 +90,9 @@ public sealed class LaunchTests : IDisposable
         language.value = 1;
         host.Step();
         Assert.Equal("Продолжить", Caption("PauseResume"));
+        // The main menu's own captions, the heads-up display's and the death screen's follow too.
+        Assert.Equal("Играть", Caption("Play"));
+        Assert.Equal("Попробовать снова", Caption("TryAgain"));
         Assert.Equal(GoalTexts.all[0].russian, GoalManager.Instance.goalText.text);
         Assert.Equal(1, Preferences.GetInt(LanguageSelector.SelectedLanguageKey));
 
