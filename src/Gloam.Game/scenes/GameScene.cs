@@ -43,6 +43,7 @@ public static class GameScene
         Laboratory.Build(level);
         yield return null;
         Finale.Build(level);
+        CreatureRound.Build(level);
 
         // A stored flag belongs to its list position: append only, never reorder. Only objects that a
         // new game wants off belong here.
