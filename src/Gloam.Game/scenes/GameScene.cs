@@ -19,6 +19,7 @@ public static class GameScene
         MainMenuRoot.Build(level);
 
         Apartment.Build(level);
+        ApartmentDoors.Build(level);
         CutsceneSets.Build(level);
         Estate.Build(level);
         House.Build(level);

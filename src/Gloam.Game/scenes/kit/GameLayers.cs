@@ -9,4 +9,7 @@ public static class GameLayers
     public const int IgnoreRaycast = 2;
 
     public const int Player = 8;
+
+    /// <summary>Props that can be carried: the carry's own sight and hold rays look past them.</summary>
+    public const int Props = 9;
 }
