@@ -84,10 +84,10 @@ public class ApartmentWalkTests
         player.transform.Find("FlashLightAccept")!.gameObject.SetActive(true);
         EngineObject.FindObjectOfType<Weapon>(true)!.gameObject.SetActive(true);
         stage.host.StepSeconds(0.5f);
-        FirstMinute(stage, player, bedroomDoorShut: true);
+        FirstMinute(stage, player);
     }
 
-    static void FirstMinute(PlayerStage stage, GameObject player, bool bedroomDoorShut = false)
+    static void FirstMinute(PlayerStage stage, GameObject player)
     {
         var walker = new Walker(stage, player);
         var flat = GameObject.Find("ApartmentGeometry")!.transform;
@@ -95,12 +95,6 @@ public class ApartmentWalkTests
 
         // Out through the bedroom door into the dark hall.
         var door = flat.TransformPoint(ApartmentArea.BedroomDoor);
-        if (bedroomDoorShut)
-        {
-            walker.WalkTo(door + new Vector3(-0.5f, 0f, 0.6f));
-            stage.input.Tap(KeyCode.E);
-            stage.host.StepSeconds(1f);
-        }
         walker.WalkTo(door + new Vector3(0f, 0f, 0.3f));
         walker.WalkTo(door - new Vector3(0f, 0f, 0.45f));
         Assert.InRange(walker.position.Z, flat.position.Z + 4.1f, flat.position.Z + 5.5f);

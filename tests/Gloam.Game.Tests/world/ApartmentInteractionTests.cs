@@ -96,7 +96,7 @@ public sealed class ApartmentInteractionTests : IDisposable
         Tap(KeyCode.E);
         host.StepSeconds(1f);
         Assert.True(bathroom.door.GetBool("Open"));
-        Assert.InRange(MathF.Abs(GMath.DeltaAngle(Quat.ToEuler(bathroom.door.transform.localRotation).Y, 0f)), 85f, 100f);
+        Assert.InRange(MathF.Abs(GMath.DeltaAngle(Quat.ToEuler(bathroom.door.transform.localRotation).Y, 0f)), 90f, 100f);
         Assert.True(bathroom.boxCollider.enabled);
 
         Stand(11.2f, 2.5f, 90f);

@@ -5,7 +5,7 @@ using F = Gloam.Game.ApartmentKit.Finishes;
 namespace Gloam.Game;
 
 /// <summary>
-/// What opens and moves in the apartment: the three doors off the hall, the flat door that wants the keys,
+/// What opens and moves in the apartment: the bathroom and kitchen doors off the hall, the flat door that wants the keys,
 /// the bedroom wardrobe behind its code (note N1), the flashlight's batteries on the inventory grid, and
 /// cushions, bottles and a shoe box to carry about. Placed in the apartment's own coordinates.
 /// </summary>
@@ -21,11 +21,11 @@ internal static class ApartmentDoors
         var geometry = level.world.Find("Apartment/ApartmentGeometry")!;
         var hall = geometry.Find("Hall")!;
 
-        // The hall's north wall: the bedroom door swings out into the hall, away from the player waking up
-        // behind it; the bathroom and kitchen doors swing into their rooms.
-        Interior(level, hall, "BedroomDoor", new Vector3(3.7f, 0f, 5.5f), 180f, 1f);
-        Interior(level, hall, "BathroomDoor", new Vector3(5.75f, 0f, 5.5f), 0f, 0.9f);
-        Interior(level, hall, "KitchenDoor", new Vector3(10f, 0f, 5.5f), 0f, 1f);
+        // The hall's north wall: the bathroom and kitchen doors swing into their rooms (the kitchen's stops short
+        // of the table). The bedroom's doorway stays open: the room is too tight for a leaf to swing clear of the
+        // desk, and one swung into the narrow hall would bar it.
+        Interior(level, hall, "BathroomDoor", new Vector3(5.75f, 0f, 5.5f), 0.9f, 95f);
+        Interior(level, hall, "KitchenDoor", new Vector3(10f, 0f, 5.5f), 1f, 85f);
 
         FlatDoor(level, geometry.Find("Vestibule")!);
         Wardrobe(level, geometry.Find("Bedroom")!);
@@ -33,9 +33,9 @@ internal static class ApartmentDoors
         CarriedThings(level, geometry);
     }
 
-    static void Interior(GameLevel level, Transform room, string name, Vector3 threshold, float yaw, float width)
+    static void Interior(GameLevel level, Transform room, string name, Vector3 threshold, float width, float swing)
     {
-        var built = DoorsKit.Hinged(room, name, threshold, yaw, width, ApartmentKit.DoorHeight, F.PaleWood);
+        var built = DoorsKit.Hinged(room, name, threshold, 0f, width, ApartmentKit.DoorHeight, F.PaleWood, swing: swing);
         var door = built.root.AddComponent<Doors>();
         door.door = built.animator;
         door.openText = DoorsKit.Prompt(level, name + "Text", "Open");

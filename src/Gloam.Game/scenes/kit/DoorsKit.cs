@@ -15,9 +15,9 @@ internal static class DoorsKit
     public const float LeafThickness = 0.05f;
 
     /// <summary>How far in front of and behind the leaf the player can reach it from.</summary>
-    const float ReachDepth = 2.6f;
+    const float ReachDepth = 1.6f;
 
-    const float SwingDegrees = -95f;
+    const float DefaultSwing = 95f;
     const float SwingSeconds = 0.9f;
 
     // A keypad door is told to open for one frame only, so its swing plays through, stays open long enough
@@ -46,20 +46,21 @@ internal static class DoorsKit
         public required AudioSource lockedSound;
     }
 
-    /// <summary>A hinged leaf swinging away from the side its forward axis points to. <paramref name="kind"/>
-    /// picks how its animator answers the door bools.</summary>
+    /// <summary>A leaf hinged at the left jamb (seen looking along the forward axis) that swings
+    /// <paramref name="swing"/> degrees towards the side the forward axis points to. <paramref name="kind"/> picks
+    /// how its animator answers the door bools.</summary>
     public static Built Hinged(Transform parent, string name, Vector3 threshold, float yaw, float width, float height, Finish finish,
-        HingedKind kind = HingedKind.Plain)
+        HingedKind kind = HingedKind.Plain, float swing = DefaultSwing)
     {
         var root = Doorway(parent, name, threshold, yaw, width, height);
         var hinge = Groups.Add(root.transform, "Hinge", new Vector3(-width / 2f, 0f, 0f)).transform;
         var leaf = Solid(hinge, "Leaf", new Vector3(width / 2f, height / 2f, 0f), new Vector3(width - 0.02f, height - 0.02f, LeafThickness), finish);
         Visual(hinge, "Handle", new Vector3(width - 0.12f, 1f, 0f), new Vector3(0.12f, 0.03f, LeafThickness + 0.08f), ApartmentKit.Finishes.Brass);
 
-        var swing = kind == HingedKind.Keypad
-            ? HeldSwing(SwingDegrees, SwingSeconds, KeypadDoorHoldSeconds)
-            : ClipBuilder.DoorSwing(SwingDegrees, SwingSeconds);
-        var controller = ControllerBuilder.Door(swing, closeSeconds: SwingSeconds, closeAfterOpening: kind == HingedKind.Keypad);
+        var clip = kind == HingedKind.Keypad
+            ? HeldSwing(-swing, SwingSeconds, KeypadDoorHoldSeconds)
+            : ClipBuilder.DoorSwing(-swing, SwingSeconds);
+        var controller = ControllerBuilder.Door(clip, closeSeconds: SwingSeconds, closeAfterOpening: kind == HingedKind.Keypad);
         if (kind == HingedKind.Locked) AddRattle(controller);
         var animator = hinge.gameObject.AddComponent<Animator>();
         animator.runtimeAnimatorController = controller;

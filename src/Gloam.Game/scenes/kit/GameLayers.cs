@@ -11,5 +11,5 @@ public static class GameLayers
     public const int Player = 8;
 
     /// <summary>Props that can be carried: the carry's own sight and hold rays look past them.</summary>
-    public const int Props = 9;
+    public const int Props = 10;
 }
