@@ -13,18 +13,30 @@ public static class GameScene
 
     public static void Build()
     {
+        foreach (var _ in BuildInSlices()) { }
+    }
+
+    /// <summary>The same scene a slice at a time, so the loading screen keeps drawing while it is built.</summary>
+    public static System.Collections.IEnumerable BuildInSlices()
+    {
         var level = GameSystems.Build();
         StoryCanvasRoot.Build(level);
         PlayerRig.Build(level);
         MainMenuRoot.Build(level);
+        yield return null;
 
         Apartment.Build(level);
         ApartmentDoors.Build(level);
+        yield return null;
         CutsceneSets.Build(level);
+        BadEndingStage.Build(level);
         Estate.Build(level);
+        yield return null;
         House.Build(level);
+        yield return null;
         Basement.Build(level);
         Dungeon.Build(level);
+        yield return null;
         ElevatorLobby.Build(level);
         Laboratory.Build(level);
         Finale.Build(level);
@@ -32,5 +44,6 @@ public static class GameScene
         // A stored flag belongs to its list position: append only, never reorder. Only objects that a
         // new game wants off belong here.
         level.objectStates.objectsToSave.AddRange(new GameObject?[] { level.nightGroup, level.nightRoute, level.collapsedStairs });
+        PlayerMenus.Build(level);
     }
 }

@@ -21,7 +21,8 @@ public sealed class ApartmentInteractionTests : IDisposable
         GameObject.Find("MainMenu")!.SetActive(false);
         player.SetActive(true);
         flat = GameObject.Find("ApartmentGeometry")!.transform;
-        host.StepSeconds(0.5f);
+        // The waking overlay holds the player still for a moment first.
+        host.StepSeconds(2f);
     }
 
     public void Dispose() => host.Dispose();

@@ -23,6 +23,8 @@ internal sealed class GameLevel
     public Transform playerCanvas = null!;
     public Transform inventory = null!;
     public Transform storyCanvas = null!;
+    public PlayerParts playerParts = null!;
+    public PauseMenu.Built pauseMenu = null!;
 
     // The object-state list, in its stored order.
     public GameObject nightGroup = null!;

@@ -8,7 +8,8 @@ namespace Gloam.Game;
 /// Code keypads: the on-screen panel (display, digits, clear, enter, exit) on the player's canvas with its
 /// keypad component, and the place in the world it is opened from. The panels share one pause guard
 /// ("StopPause") and point their weapon and flashlight fields at stand-ins, because closing a panel switches
-/// those on: the real ones would hand the player a flashlight or a pistol not yet found.
+/// those on: the real ones would hand the player a flashlight or a pistol not yet found. The guard is the one
+/// the pause menu watches.
 /// </summary>
 internal static class KeypadsKit
 {
@@ -31,7 +32,7 @@ internal static class KeypadsKit
         pad.player = level.player;
         pad.hud = level.continueGame.hud;
         pad.inv = level.inventory.gameObject;
-        pad.StopPause = Shared(canvas, StopPauseName);
+        pad.StopPause = level.pauseMenu.pause.StopPause ?? Shared(canvas, StopPauseName);
         pad.Weapon = Shared(canvas, "WeaponStandIn", active: true);
         pad.FlashLigthAccept = Shared(canvas, "FlashlightStandIn", active: true);
         pad.button = UiSound(holder, "Button", SoundBank.keypadBeep);
@@ -84,7 +85,7 @@ internal static class KeypadsKit
         point.keypadOB = panel;
         point.keypadText = DoorsKit.Prompt(level, name + "Text",
             level.platform.selectedPlatform == PlatformType.Mobile ? PhonePromptText : PromptText);
-        point.Pause = level.playerCanvas.FindDeep("Pause")!.gameObject;
+        point.Pause = level.pauseMenu.pause.menu;
         return point;
     }
 
