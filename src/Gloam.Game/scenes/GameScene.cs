@@ -26,7 +26,6 @@ public static class GameScene
         yield return null;
 
         Apartment.Build(level);
-        ApartmentDoors.Build(level);
         yield return null;
         CutsceneSets.Build(level);
         BadEndingStage.Build(level);
@@ -40,6 +39,8 @@ public static class GameScene
         ElevatorLobby.Build(level);
         Laboratory.Build(level);
         Finale.Build(level);
+        WorldDoors.Build(level);
+        WorldDoors.Lock(level);
 
         // A stored flag belongs to its list position: append only, never reorder. Only objects that a
         // new game wants off belong here.

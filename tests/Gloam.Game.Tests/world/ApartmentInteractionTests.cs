@@ -58,7 +58,7 @@ public sealed class ApartmentInteractionTests : IDisposable
     [Fact]
     public void The_wardrobe_code_typed_on_its_panel_opens_the_wardrobe_and_q_closes_the_panel_behind_the_pause_guard()
     {
-        var pad = EngineObject.FindObjectOfType<Keypad>()!;
+        var pad = Named<Keypad>("KeyPadKeypad");
         // Note N1's code; the panel opens from in front of the wardrobe.
         Assert.Equal(ApartmentDoors.WardrobeCode, pad.answer);
         Stand(3.2f, 7.2f, 0f);
@@ -101,7 +101,7 @@ public sealed class ApartmentInteractionTests : IDisposable
         Assert.True(bathroom.boxCollider.enabled);
 
         Stand(11.2f, 2.5f, 90f);
-        var flatDoor = EngineObject.FindObjectOfType<DoorsWithLock>()!;
+        var flatDoor = Named<DoorsWithLock>("EntranceDoor");
         Assert.True(flatDoor.openText.activeInHierarchy);
         Tap(KeyCode.E);
         Assert.True(flatDoor.door.GetBool("Alock"));

@@ -27,7 +27,6 @@ internal static class ApartmentDoors
         Interior(level, hall, "BathroomDoor", new Vector3(5.75f, 0f, 5.5f), 0.9f, 95f);
         Interior(level, hall, "KitchenDoor", new Vector3(10f, 0f, 5.5f), 1f, 85f);
 
-        FlatDoor(level, geometry.Find("Vestibule")!);
         Wardrobe(level, geometry.Find("Bedroom")!);
         Batteries(level);
         CarriedThings(level, geometry);
@@ -43,9 +42,11 @@ internal static class ApartmentDoors
         door.doorSound = built.sound;
     }
 
-    /// <summary>The way out: locked until all three keys are held; its first opening starts the drive.</summary>
-    static void FlatDoor(GameLevel level, Transform vestibule)
+    /// <summary>The way out: locked until all three keys are held (the marker the items pass puts up); its first
+    /// opening starts the drive.</summary>
+    public static void Lock(GameLevel level)
     {
+        var vestibule = level.world.Find("Apartment/ApartmentGeometry/Vestibule")!;
         // The working door takes the place of the painted-shut leaf the flat is drawn with.
         EngineObject.Destroy(vestibule.Find("FlatDoorLeaf")?.gameObject);
         EngineObject.Destroy(vestibule.Find("FlatDoorHandle")?.gameObject);
@@ -56,7 +57,7 @@ internal static class ApartmentDoors
         door.door = built.animator;
         door.openText = DoorsKit.Prompt(level, "FlatDoorLockedText", "Locked");
         door.ocText = DoorsKit.Prompt(level, "FlatDoorOpenText", "Open");
-        door.KeyINV = level.inventory.Find(AllKeysName)?.gameObject ?? Groups.Add(level.inventory, AllKeysName, active: false);
+        door.KeyINV = DoorsKit.Icon(level, AllKeysName);
         door.boxCollider = built.leaf;
         door.doorSound = built.sound;
         door.lockedSound = built.lockedSound;

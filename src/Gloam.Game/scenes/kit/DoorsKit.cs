@@ -17,6 +17,7 @@ internal static class DoorsKit
     /// <summary>How far in front of and behind the leaf the player can reach it from.</summary>
     const float ReachDepth = 1.6f;
 
+    const float SlidingReach = 3.2f;
     const float DefaultSwing = 95f;
     const float SwingSeconds = 0.9f;
 
@@ -48,14 +49,12 @@ internal static class DoorsKit
 
     /// <summary>A leaf hinged at the left jamb (seen looking along the forward axis) that swings
     /// <paramref name="swing"/> degrees towards the side the forward axis points to. <paramref name="kind"/> picks
-    /// how its animator answers the door bools.</summary>
+    /// how its animator answers the door bools; a <paramref name="barred"/> leaf is a frame of iron bars.</summary>
     public static Built Hinged(Transform parent, string name, Vector3 threshold, float yaw, float width, float height, Finish finish,
-        HingedKind kind = HingedKind.Plain, float swing = DefaultSwing)
+        HingedKind kind = HingedKind.Plain, float swing = DefaultSwing, bool barred = false)
     {
         var root = Doorway(parent, name, threshold, yaw, width, height);
-        var hinge = Groups.Add(root.transform, "Hinge", new Vector3(-width / 2f, 0f, 0f)).transform;
-        var leaf = Solid(hinge, "Leaf", new Vector3(width / 2f, height / 2f, 0f), new Vector3(width - 0.02f, height - 0.02f, LeafThickness), finish);
-        Visual(hinge, "Handle", new Vector3(width - 0.12f, 1f, 0f), new Vector3(0.12f, 0.03f, LeafThickness + 0.08f), ApartmentKit.Finishes.Brass);
+        var hinge = Leaf(root.transform, width, height, finish, barred, out var leaf);
 
         var clip = kind == HingedKind.Keypad
             ? HeldSwing(-swing, SwingSeconds, KeypadDoorHoldSeconds)
@@ -69,15 +68,72 @@ internal static class DoorsKit
             root = root,
             animator = animator,
             leaf = leaf,
-            sound = Sound(root, "DoorSound", SoundBank.doorOpen),
+            sound = Sound(root, "DoorSound", barred ? SoundBank.doorClose : SoundBank.doorOpen),
             lockedSound = Sound(root, "LockedSound", SoundBank.lockRattle),
         };
     }
 
+    /// <summary>The same in a doorway the level marked; a doorway the creature may not pass keeps it out while
+    /// the leaf is shut.</summary>
+    public static Built Hinged(DoorwayMark mark, Finish finish, HingedKind kind = HingedKind.Plain, float swing = DefaultSwing,
+        bool barred = false)
+    {
+        var built = Hinged(mark.transform, mark.gameObject.name + "Leaf", Vector3.Zero, 0f, mark.width, mark.height, finish, kind, swing, barred);
+        if (!mark.creatureOpens) built.leaf.gameObject.AddComponent<NavMeshObstacle>();
+        return built;
+    }
+
+    /// <summary>A hinge at the left jamb with its leaf; the animated part is the hinge.</summary>
+    public static Transform Leaf(Transform parent, float width, float height, Finish finish, bool barred, out BoxCollider leaf)
+    {
+        var hinge = Groups.Add(parent, "Hinge", new Vector3(-width / 2f, 0f, 0f)).transform;
+        var centre = new Vector3(width / 2f, height / 2f, 0f);
+        var size = new Vector3(width - 0.02f, height - 0.02f, LeafThickness);
+        if (!barred)
+        {
+            leaf = Solid(hinge, "Leaf", centre, size, finish);
+            Visual(hinge, "Handle", new Vector3(width - 0.12f, 1f, 0f), new Vector3(0.12f, 0.03f, LeafThickness + 0.08f), ApartmentKit.Finishes.Brass);
+            return hinge;
+        }
+        // Bars let the light and the view through; one box stops the player.
+        var block = Groups.Add(hinge, "Leaf", centre);
+        block.transform.localScale = size;
+        leaf = block.AddComponent<BoxCollider>();
+        Visual(hinge, "Top", new Vector3(width / 2f, height - 0.04f, 0f), new Vector3(width - 0.02f, 0.06f, 0.05f), finish);
+        Visual(hinge, "Bottom", new Vector3(width / 2f, 0.06f, 0f), new Vector3(width - 0.02f, 0.06f, 0.05f), finish);
+        Visual(hinge, "Middle", new Vector3(width / 2f, 1f, 0f), new Vector3(width - 0.02f, 0.05f, 0.05f), finish);
+        for (float x = 0.05f; x < width - 0.02f; x += 0.16f)
+            Visual(hinge, "Bar", new Vector3(x, height / 2f, 0f), new Vector3(0.035f, height - 0.04f, 0.035f), finish);
+        Visual(hinge, "Lock", new Vector3(width - 0.1f, 1f, 0f), new Vector3(0.12f, 0.16f, 0.09f), finish);
+        return hinge;
+    }
+
+    /// <summary>The doorway an area marked under <paramref name="area"/>; a warning and nothing when it has none
+    /// (the area is not built that far yet).</summary>
+    public static DoorwayMark? Mark(Transform area, string name)
+    {
+        var mark = area.FindDeep(name)?.gameObject.GetComponent<DoorwayMark>();
+        if (mark == null) Log.Warning("No doorway named " + name + " under " + area.gameObject.name + ": its door is left out.");
+        return mark;
+    }
+
+    /// <summary>An area root of the world by name, or null with a warning.</summary>
+    public static Transform? Area(GameLevel level, string name)
+    {
+        var area = level.world.Find(name);
+        if (area == null) Log.Warning("No area " + name + " in the world: its doors are left out.");
+        return area;
+    }
+
+    /// <summary>The inventory icon of that name the items put up, or a hidden one made now if there is none yet.</summary>
+    public static GameObject Icon(GameLevel level, string name) =>
+        level.inventory.FindDeep(name)?.gameObject ?? Groups.Add(level.inventory, name, active: false);
+
     /// <summary>A leaf that slides sideways into the wall (the laboratory's doors), on the bool "Open" alone.</summary>
     public static Built Sliding(Transform parent, string name, Vector3 threshold, float yaw, float width, float height, Finish finish)
     {
-        var root = Doorway(parent, name, threshold, yaw, width, height);
+        // It opens as the player walks up, so its trigger reaches well out on both sides.
+        var root = Doorway(parent, name, threshold, yaw, width, height, SlidingReach);
         var slider = Groups.Add(root.transform, "Slider").transform;
         var leaf = Solid(slider, "Leaf", new Vector3(0f, height / 2f, 0f), new Vector3(width, height, 0.08f), finish);
         Visual(slider, "Stripe", new Vector3(0f, 1.2f, 0f), new Vector3(width, 0.08f, 0.1f), ApartmentKit.Finishes.Brass);
@@ -93,6 +149,9 @@ internal static class DoorsKit
             lockedSound = Sound(root, "LockedSound", SoundBank.codeWrong),
         };
     }
+
+    public static Built Sliding(DoorwayMark mark, Finish finish) =>
+        Sliding(mark.transform, mark.gameObject.name + "Leaf", Vector3.Zero, 0f, mark.width, mark.height, finish);
 
     /// <summary>A chest whose lid swings up on "Open" (and shuts on "Closed"); what it holds goes under <c>Inside</c>.</summary>
     public static (GameObject root, Animator lid, Transform inside, AudioSource lockedSound) Chest(Transform parent, string name, Vector3 at,
@@ -227,12 +286,12 @@ internal static class DoorsKit
     }
 
     /// <summary>An empty doorway object with the trigger the player's reach (and the creature) meets, on both sides.</summary>
-    static GameObject Doorway(Transform parent, string name, Vector3 threshold, float yaw, float width, float height)
+    static GameObject Doorway(Transform parent, string name, Vector3 threshold, float yaw, float width, float height, float depth = ReachDepth)
     {
         var root = Groups.Add(parent, name, threshold);
         root.transform.localRotation = Quat.Euler(0f, yaw, 0f);
         root.layer = GameLayers.IgnoreRaycast;
-        Volumes.Box(root, new Vector3(0f, height / 2f, 0f), new Vector3(width + 0.4f, height, ReachDepth));
+        Volumes.Box(root, new Vector3(0f, height / 2f, 0f), new Vector3(width + 0.4f, height, depth));
         return root;
     }
 
@@ -242,8 +301,16 @@ internal static class DoorsKit
         return go.AddComponent<BoxCollider>();
     }
 
-    // Moving parts stay out of the static batches.
-    static GameObject Visual(Transform parent, string name, Vector3 center, Vector3 size, Finish finish)
+    /// <summary>The path of names from <paramref name="root"/> down to <paramref name="t"/>, as animation clips address it.</summary>
+    public static string PathFrom(Transform root, Transform t)
+    {
+        var names = new List<string>();
+        for (var at = t; at != null && at != root; at = at.parent) names.Insert(0, at.gameObject.name);
+        return string.Join('/', names);
+    }
+
+    /// <summary>A box that is only seen; moving parts stay out of the static batches.</summary>
+    public static GameObject Visual(Transform parent, string name, Vector3 center, Vector3 size, Finish finish)
     {
         var go = Groups.Add(parent, name, center);
         go.transform.localScale = size;
