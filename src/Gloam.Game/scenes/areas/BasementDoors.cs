@@ -16,9 +16,9 @@ internal static class BasementDoors
         var place = basement?.FindDeep("LandingBox");
         if (place == null) return;
 
-        // The crate's lid swings up from its back edge.
+        // The crate stands against the west wall; its lid swings up from the edge along the wall.
         var lid = place.Find("Lid");
-        var hinge = Groups.Add(place, "LidHinge", new Vector3(0f, 0.64f, -0.32f)).transform;
+        var hinge = Groups.Add(place, "LidHinge", new Vector3(-0.37f, 0.64f, 0f)).transform;
         foreach (var part in new[] { lid, place.Find("Hasp") })
         {
             if (part == null) continue;
@@ -26,11 +26,11 @@ internal static class BasementDoors
             part.SetParent(hinge, true);
         }
         var animator = hinge.gameObject.AddComponent<Animator>();
-        var open = new AnimationClip("Crate lid").SetEulerCurves("", AnimationCurve.EaseInOut(0f, 0f, 0.8f, -105f), null, null, relative: true);
+        var open = new AnimationClip("Crate lid").SetEulerCurves("", null, null, AnimationCurve.EaseInOut(0f, 0f, 0.8f, 105f), relative: true);
         animator.runtimeAnimatorController = ControllerBuilder.Door(open);
 
         place.gameObject.layer = GameLayers.IgnoreRaycast;
-        Volumes.Box(place.gameObject, new Vector3(0f, 0.6f, 0.3f), new Vector3(1.6f, 1.2f, 2f));
+        Volumes.Box(place.gameObject, new Vector3(0.5f, 0.6f, 0f), new Vector3(2f, 1.2f, 1.6f));
         var box = place.gameObject.AddComponent<Box>();
         box.door = animator;
         box.openText = DoorsKit.Prompt(level, "LandingBoxLockedText", "Locked");
