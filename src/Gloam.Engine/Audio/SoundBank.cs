@@ -130,6 +130,18 @@ public static class SoundBank
     /// <summary>A television without a signal, a loop.</summary>
     public static AudioClip tvStatic => Get("tv_static");
 
+    public static AudioClip pageTurn => Get("page_turn");
+    public static AudioClip breaker => Get("breaker");
+    public static AudioClip chainOpen => Get("chain_open");
+    public static AudioClip woodBreak => Get("wood_break");
+    public static AudioClip heal => Get("heal");
+    public static AudioClip ladder => Get("ladder");
+    public static AudioClip elevatorDoor => Get("elevator_door");
+    public static AudioClip message => Get("message");
+
+    /// <summary>The record player's music, an 8 s loop.</summary>
+    public static AudioClip recordMusic => Get("record_music");
+
     static Dictionary<string, Recipe> BuildRecipes()
     {
         var d = new Dictionary<string, Recipe>();
@@ -172,6 +184,15 @@ public static class SoundBank
         Add("elevator_hum", SoundRecipes.ElevatorHum);
         Add("menu_music", SoundRecipes.MenuMusic);
         Add("tv_static", SoundRecipes.TvStatic);
+        Add("page_turn", WorldSoundRecipes.PageTurn);
+        Add("breaker", WorldSoundRecipes.Breaker);
+        Add("chain_open", WorldSoundRecipes.ChainOpen);
+        Add("wood_break", WorldSoundRecipes.WoodBreak);
+        Add("heal", WorldSoundRecipes.Heal);
+        Add("ladder", WorldSoundRecipes.Ladder);
+        Add("elevator_door", WorldSoundRecipes.ElevatorDoor);
+        Add("message", WorldSoundRecipes.Message);
+        Add("record_music", WorldSoundRecipes.RecordMusic);
         return d;
     }
 }
