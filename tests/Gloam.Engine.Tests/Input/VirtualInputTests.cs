@@ -28,22 +28,24 @@ public sealed class VirtualInputTests : IDisposable
     }
 
     [Fact]
-    public void NamesWithoutAControlFallBackToTheHardware()
+    public void In_virtual_mode_names_without_a_control_answer_nothing_from_the_hardware()
     {
         VirtualInput.mode = VirtualInputMode.Virtual;
         VirtualInput.RegisterAxis(new VirtualAxis("Horizontal"));
         rig.script.MoveMouse(new(20, 0));
         rig.script.Tap(KeyCode.Space);
+        rig.script.Press(KeyCode.A);
         rig.Frame();
 
-        Assert.Equal(2f, VirtualInput.GetAxis("Mouse X"), 5);
-        Assert.True(VirtualInput.GetButtonDown("Jump"));
+        Assert.Equal(0f, VirtualInput.GetAxis("Mouse X"));
+        Assert.False(VirtualInput.GetButtonDown("Jump"));
+        Assert.False(VirtualInput.GetButton("Jump"));
+        Assert.Equal(0f, VirtualInput.GetAxisRaw("Horizontal"));
         Assert.True(VirtualInput.AxisExists("Horizontal"));
         Assert.False(VirtualInput.AxisExists("Mouse X"));
 
-        VirtualInput.UnregisterAxis("Horizontal");
-        rig.script.Press(KeyCode.A);
-        rig.Frame();
+        // The same keys answer again once the mode is back on the hardware.
+        VirtualInput.mode = VirtualInputMode.Hardware;
         Assert.Equal(-1f, VirtualInput.GetAxisRaw("Horizontal"));
     }
 

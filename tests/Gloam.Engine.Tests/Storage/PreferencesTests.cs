@@ -124,6 +124,39 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void Two_games_on_one_folder_never_write_through_the_same_temporary_file()
+    {
+        // Another game is half-way through writing: its temporary file is open and incomplete.
+        string othersTemp = folder[Preferences.FileName + ".tmp"];
+        using var other = new FileStream(othersTemp, FileMode.Create, FileAccess.Write, FileShare.None);
+        other.Write("gloam-preferences 1\ni\tlevel\t"u8);
+        // A live process (init) with a save of its own under way.
+        string liveTemp = folder[Preferences.FileName + ".1.tmp"];
+        File.WriteAllText(liveTemp, "being written");
+
+        using var cap = Log.Capture();
+        Preferences.SetInt("level", 7);
+        Preferences.Save();
+
+        Assert.Equal(0, cap.Count(LogLevel.Warning));
+        Assert.True(File.Exists(liveTemp));
+        folder.Reload();
+        Assert.Equal(7, Preferences.GetInt("level"));
+    }
+
+    [Fact]
+    public void A_file_saved_by_an_editor_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllBytes(folder.storeFile, [0xEF, 0xBB, 0xBF, .. "gloam-preferences 1\ni\tSave\t2\nend\n"u8]);
+        folder.Reload();
+
+        using var cap = Log.Capture();
+        Assert.Equal(2, Preferences.GetInt("Save"));
+        Assert.Equal(0, cap.Count(LogLevel.Warning));
+        Assert.Empty(Directory.GetFiles(folder.path, Preferences.FileName + ".bad-*"));
+    }
+
+    [Fact]
     public void NothingChangedWritesNothing()
     {
         _ = Preferences.GetInt("anything");
@@ -140,7 +173,7 @@ public sealed class PreferencesTests : IDisposable
         var before = File.ReadAllBytes(folder.storeFile);
 
         // A folder where the temporary file must go makes the write fail.
-        Directory.CreateDirectory(folder.storeFile + ".tmp");
+        Directory.CreateDirectory(folder[Preferences.TempFileName]);
         Preferences.SetInt("a", 2);
         using (var cap = Log.Capture())
         {
@@ -149,7 +182,7 @@ public sealed class PreferencesTests : IDisposable
         }
         Assert.Equal(before, File.ReadAllBytes(folder.storeFile));
 
-        Directory.Delete(folder.storeFile + ".tmp");
+        Directory.Delete(folder[Preferences.TempFileName]);
         Preferences.SaveAtQuit();
         folder.Reload();
         Assert.Equal(2, Preferences.GetInt("a"));
