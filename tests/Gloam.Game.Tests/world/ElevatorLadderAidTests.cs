@@ -129,7 +129,7 @@ public sealed class ElevatorLadderAidTests : IDisposable
         rig.Press();
         Assert.Equal(new Vector3(4f, 0.9f, -3f), ladder.PlayerObject.transform.position);
         Assert.True(MathF.Abs(Quaternion.Dot(facing, ladder.PlayerObject.transform.rotation)) > 0.9999f);
-        Assert.True(ladder.ladderSound.isPlaying);
+        Assert.True(ladder.ladderSound!.isPlaying);
 
         ladder.PlayerObject.transform.position = Vector3.Zero;
         rig.Press();
