@@ -55,7 +55,10 @@ public sealed class GameSceneTests : IDisposable
     [Fact]
     public void M_switches_the_game_scenes_motion_blur_on_and_off()
     {
-        Assert.True(SceneLookup.Only<PostProcessVolume>().profile.TryGetSettings<MotionBlur>(out var blur));
+        var profile = SceneLookup.Only<PostProcessVolume>().profile;
+        Assert.NotNull(profile);
+        Assert.True(profile.TryGetSettings<MotionBlur>(out var blur));
+        Assert.NotNull(blur);
         bool before = blur.enabled.value;
         host.input.Tap(KeyCode.M);
         host.Step(2);
