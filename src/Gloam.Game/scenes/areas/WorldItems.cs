@@ -90,6 +90,12 @@ internal sealed class WorldItems
     {
         var items = new WorldItems(level);
         ApartmentItems.Build(items);
+        EstateItems.Build(items);
+        HouseItems.Build(items);
+        BasementItems.Build(items);
+        DungeonItems.Build(items);
+        ElevatorLobbyItems.Build(items);
+        LaboratoryItems.Build(items);
         items.WireBlockers();
     }
 
