@@ -1,11 +1,19 @@
 using System.Runtime.CompilerServices;
+using Gloam.Engine;
 using static Gloam.Engine.Synth;
 
-namespace Gloam.Engine;
+namespace Gloam.Game;
 
 /// <summary>Sounds of things in the world: paper, switches, chains, boards, the elevator, first aid, music.</summary>
-internal static class WorldSoundRecipes
+internal static class WorldSounds
 {
+    /// <summary>Hands these recipes to the engine's library, named after their methods.</summary>
+    internal static void Register()
+    {
+        foreach (SoundRecipe recipe in new SoundRecipe[] { PageTurn, Breaker, ChainOpen, WoodBreak, Heal, Ladder, ElevatorDoor, Message, RecordMusic })
+            SoundLibrary.Register(GameSounds.KeyOf(recipe.Method.Name), recipe);
+    }
+
     const Biquad.Kind LP = Biquad.Kind.LowPass, HP = Biquad.Kind.HighPass, BP = Biquad.Kind.BandPass;
 
     /// <summary>A sheet of paper unfolded: a few crisp rustles.</summary>
