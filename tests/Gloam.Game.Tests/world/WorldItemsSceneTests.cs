@@ -57,7 +57,7 @@ public sealed class WorldItemsSceneTests : IDisposable
     {
         using var log = Log.Capture();
         Assert.True(player.activeSelf);
-        var lamp = SceneLookup.Named("LandingLamp");
+        var lamp = SceneLookup.Named("LandingBulb");
         Assert.False(lamp.activeSelf);
 
         StandAt("BreakerBox");

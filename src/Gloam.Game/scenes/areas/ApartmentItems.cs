@@ -15,11 +15,11 @@ internal static class ApartmentItems
     {
         var level = items.level;
         var save = items.save;
-        var bedroom = items.Area("Apartment/ApartmentGeometry/Bedroom");
-        var bathroom = items.Area("Apartment/ApartmentGeometry/Bathroom");
-        var kitchen = items.Area("Apartment/ApartmentGeometry/Kitchen");
-        var hall = items.Area("Apartment/ApartmentGeometry/Hall");
-        var living = items.Area("Apartment/ApartmentGeometry/LivingRoom");
+        var bedroom = items.Area("Apartment").Find("ApartmentGeometry/Bedroom")!;
+        var bathroom = items.Area("Apartment").Find("ApartmentGeometry/Bathroom")!;
+        var kitchen = items.Area("Apartment").Find("ApartmentGeometry/Kitchen")!;
+        var hall = items.Area("Apartment").Find("ApartmentGeometry/Hall")!;
+        var living = items.Area("Apartment").Find("ApartmentGeometry/LivingRoom")!;
 
         items.Note(bedroom, 1, new Vector3(4.05f, 0.755f, 6.5f), 80f, "Scribbled on a receipt",
             "Moved the torch into the wardrobe so the cat stops chewing it.\n\n" +
@@ -56,7 +56,7 @@ internal static class ApartmentItems
         items.Description(living.Find("Bookshelf")!.gameObject, "Old paperbacks, mostly. One shelf is missing a book.",
             new Vector3(1f, 1.2f, 1.6f));
 
-        items.FirstAid(WorldItems.Spot(bathroom, "FirstAidPlace", new Vector3(4.8f, 0.93f, 6.95f)), "FirstAidBathroom");
+        items.FirstAid(WorldItems.Spot(bathroom, "FirstAidApartmentPlace", new Vector3(4.8f, 0.93f, 6.95f)), "FirstAidBathroom");
 
         Television(items, living);
         RecordPlayer(items, living);

@@ -23,14 +23,12 @@ internal static class BasementItems
         var power = WorldItems.Reachable<TurnPowerOn>(box, new Vector3(1f, 1.4f, 1f));
         power.text = items.Prompt("BreakerBoxPrompt", "Throw the breaker");
 
-        var spots = new[]
-        {
-            ("LandingLamp", new Vector3(5f, 2.3f, 0f)), ("MachineRoomLamp", new Vector3(-4f, 2.3f, 0f)),
-            ("CorridorLamp", new Vector3(0.5f, 2.3f, 0f)), ("StairLamp", new Vector3(6.5f, 2.3f, -2f)),
-        };
-        foreach (var (name, fallback) in spots)
-            power.lights.Add(WorldItems.Lamp(WorldItems.Spot(basement, name + "Place", fallback), name, Vector3.Zero, 7f, 1.3f,
-                new Vector4(1f, 0.86f, 0.62f, 1f)));
+        foreach (var group in new[] { "BasementLamps", "BasementLampsLanding" })
+            if (basement.FindDeep(group) is { } lamps)
+                foreach (var lamp in lamps.Children())
+                    power.lights.Add(lamp.gameObject);
+        if (power.lights.Count == 0)
+            power.lights.Add(WorldItems.Lamp(basement, "BasementLamp", new Vector3(0f, 2.3f, 0f), 8f, 1.3f));
         // The clunk of the breaker comes from the first lamp: it plays each time the power comes on.
         var clunk = WorldItems.Source(power.lights[0]!.transform, "BreakerClunk", SoundBank.breaker);
         clunk.playOnAwake = true;

@@ -13,17 +13,14 @@ internal static class ElevatorLobbyItems
     public static void Build(WorldItems items)
     {
         var save = items.save;
-        var lobby = items.Area("ElevatorLobby");
-        var lab = items.Area("Laboratory");
         items.Info(save.ElevatorNone, "The elevator has no power");
 
-        var house = Cabin(lobby, "HouseCabin", new Vector3(0f, 0f, 2.5f));
-        var labCabin = Cabin(lab, "LabCabin", new Vector3(0f, 0f, -9f));
+        var house = Cabin(items.Area("ElevatorLobby"), "HouseCabin", new Vector3(-0.5f, 0f, 2.5f));
+        var labCabin = Cabin(items.Area("Laboratory"), "LabCabin", new Vector3(0f, 0f, 6.1f));
 
         var down = Ride(items, save.Elevator1, house, labCabin);
-        var upPanel = labCabin.cabin.FindDeep("CallPanel") is { } p
-            ? Volumes.Add(labCabin.cabin, "LabCallPanel", p.localPosition - new Vector3(0f, 0.3f, 0f), new Vector3(1.7f, 2f, 0.7f))
-            : Volumes.Add(labCabin.cabin, "LabCallPanel", new Vector3(0f, 1f, 1.55f), new Vector3(1.7f, 2f, 0.7f));
+        var upPanel = labCabin.cabin.FindDeep("LabCallPanel")?.gameObject
+            ?? Volumes.Add(labCabin.cabin, "LabCallPanel", new Vector3(0f, 1f, 1.55f), new Vector3(1.7f, 2f, 0.7f));
         var up = Ride(items, upPanel, labCabin, house);
         down.openText = items.Prompt("ElevatorDownPrompt", "Ride down");
         up.openText = items.Prompt("ElevatorUpPrompt", "Ride up");
@@ -35,9 +32,10 @@ internal static class ElevatorLobbyItems
     /// sliding door, the arrival point, and the wall that keeps the doorway shut during a ride.</summary>
     static CabinParts Cabin(Transform area, string name, Vector3 fallback)
     {
-        var cabin = area.FindDeep(name) ?? Markers.Add(area, name, fallback);
+        var cabin = WorldItems.Spot(area, name, fallback);
         var mark = cabin.FindDeep(name + "Door") ?? Markers.Add(cabin, name + "Door", Vector3.Zero);
-        const float width = 1f, height = 2.1f;
+        var doorway = mark.GetComponent<DoorwayMark>();
+        float width = doorway?.width ?? 1f, height = doorway?.height ?? 2.1f;
 
         var slider = Groups.Add(mark, name + "Leaf").transform;
         var leaf = Props.Add(slider, "Panel", new Vector3(0f, height / 2f, 0f), new Vector3(width, height, 0.04f), new Vector4(0.55f, 0.57f, 0.6f, 1f));

@@ -7,7 +7,7 @@ namespace Gloam.Game;
 /// What lies about the estate by day: the gate key, the shed keys, the saw and the crowbar, the basement key
 /// in the greenhouse; the colour-cube garden (three pads with their lamps, the greenhouse gate that opens
 /// while all three lamps are lit, the pond that sends a fallen cube back); books 3 and 4; a blinking yard
-/// lamp; the top of the well. Positions are in the estate's coordinates.
+/// lamp. Positions are in the estate's coordinates.
 /// </summary>
 internal static class EstateItems
 {
@@ -91,7 +91,6 @@ internal static class EstateItems
         Return(floor.AddComponent<tpcube2>(), save.Cube2);
         Return(floor.AddComponent<tpcube3>(), save.Cube3);
 
-        WellTop(estate);
     }
 
     static T Pad<T>(Transform estate, string name, Vector3 fallback, Vector4 color) where T : Component, new()
@@ -121,13 +120,4 @@ internal static class EstateItems
     /// <summary>Where a cube lay at the start, a little above the ground.</summary>
     static Transform Home(GameObject cube) =>
         Markers.Add(cube.transform.parent!, cube.name + "Home", cube.transform.localPosition + new Vector3(0f, 0.3f, 0f));
-
-    /// <summary>The well in the yard: the ladder from the dungeon comes out here, and goes back down.</summary>
-    static void WellTop(Transform estate)
-    {
-        var well = WorldItems.Spot(estate, "WellPlace", new Vector3(9f, 0f, 6f));
-        Props.Add(well, "WellRing", new Vector3(0f, 0.4f, 0f), new Vector3(1.4f, 0.4f, 1.4f), new Vector4(0.4f, 0.39f, 0.36f, 1f),
-            shape: PrimitiveType.Cylinder).AddComponent<BoxCollider>();
-        Markers.Add(well, "WellTopArrival", new Vector3(0f, 0.8f, -1.3f));
-    }
 }

@@ -160,12 +160,17 @@ internal sealed class WorldItems
 
     // ---- places ----
 
-    /// <summary>The marker an area put under <paramref name="area"/> by that name, or a new one at <paramref name="fallback"/> (local to the area).</summary>
-    public static Transform Spot(Transform area, string name, Vector3 fallback) =>
-        area.FindDeep(name) ?? Markers.Add(area, name, fallback);
+    /// <summary>The place of that name an area marked anywhere in the world, or a new marker under
+    /// <paramref name="area"/> at <paramref name="fallback"/> (in the area's coordinates).</summary>
+    public static Transform Spot(Transform area, string name, Vector3 fallback)
+    {
+        var world = area;
+        while (world.parent != null) world = world.parent;
+        return world.FindDeep(name) ?? Markers.Add(area, name, fallback);
+    }
 
-    /// <summary>The area or room of that path under the world.</summary>
-    public Transform Area(string path) => level.world.Find(path) ?? throw new InvalidOperationException($"No area '{path}' in the world.");
+    /// <summary>The area or room of that name anywhere in the world.</summary>
+    public Transform Area(string name) => level.world.FindDeep(name) ?? throw new InvalidOperationException($"No area '{name}' in the world.");
 
     // ---- interface pieces ----
 
