@@ -78,7 +78,7 @@ public sealed class WorldItemsSceneTests : IDisposable
         host.StepSeconds(8f);
         Assert.False(black.activeSelf);
         Assert.False(SceneLookup.Named("StopPause").activeSelf);
-        var arrival = SceneLookup.Named("LabCabin").transform.FindDeep("Arrival")!.position;
+        var arrival = SceneLookup.Named("LabArrival").transform.position;
         Assert.Equal(new Vector2(arrival.X, arrival.Z), new Vector2(player.transform.position.X, player.transform.position.Z));
 
         StandAt("Book8");

@@ -18,6 +18,9 @@ internal static class ElevatorLobbyItems
         var house = Cabin(items.Area("ElevatorLobby"), "HouseCabin", new Vector3(-0.5f, 0f, 2.5f));
         var labCabin = Cabin(items.Area("Laboratory"), "LabCabin", new Vector3(0f, 0f, 6.1f));
 
+        // Down below the player steps out in front of the cabin: inside it, the reach would find the call
+        // panel through the wall that shuts the way up until the gate is opened.
+        labCabin = labCabin with { arrival = Markers.Add(labCabin.cabin, "LabArrival", new Vector3(0f, 0.8f, -0.9f)) };
         var down = Ride(items, save.Elevator1, house, labCabin);
         var upPanel = labCabin.cabin.FindDeep("LabCallPanel")?.gameObject
             ?? Volumes.Add(labCabin.cabin, "LabCallPanel", new Vector3(0f, 1f, 1.55f), new Vector3(1.7f, 2f, 0.7f));

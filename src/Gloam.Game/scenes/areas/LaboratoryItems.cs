@@ -19,7 +19,7 @@ internal static class LaboratoryItems
         items.Book<BookCollecting8>(WorldItems.Spot(lab, "BookPlace9", new Vector3(0.6f, 0.95f, -12.5f)), "Book9", -10f);
         items.Book<BookCollecting9>(WorldItems.Spot(lab, "BookPlace10", new Vector3(5.4f, 1f, -1.8f)), "Book10", 80f);
         items.FirstAid(WorldItems.Spot(lab, "FirstAidPlace", new Vector3(-0.2f, 1.3f, -6.5f)), "FirstAidGasRoom");
-        items.Note(WorldItems.Spot(lab, "NotePlace6", new Vector3(3.6f, 1.07f, 3.8f)), 6, Vector3.Zero, 0f, "Incident log, page 14",
+        items.Note(WorldItems.Spot(lab, "NotePlace6", new Vector3(3.4f, 1.095f, 3.8f)), 6, Vector3.Zero, 0f, "Incident log, page 14",
             "Containment failed at 02:10. Subject left through the service lift.\n\n" +
             "Lockdown holds the doors until released from inside the cell. The gate switch in the control room " +
             "opens the house exit and sends the lift back up.\n\nWhoever reads this: don't wait for us.");

@@ -108,7 +108,11 @@ internal sealed class WorldItems
         var frameRect = panel.transform.Find("MapFrame")!.GetComponent<RectTransform>()!;
         Ui.Paint(Ui.Area(panel.transform, "Backdrop", Vector2.Zero, Vector2.One), UiStyle.Backdrop);
         panel.transform.Find("Backdrop")!.SetSiblingIndex(0);
-        var sheet = Ui.Panel(frameRect.transform, "Sheet", UiSpot.Centre(), new Vector2(760f, 520f));
+        // The frame is shrunk to a fifth at the start (its picture is drawn large); the sheet undoes that
+        // for the keyboard's scale, so it is laid out in screen units.
+        var holder = Ui.Group(frameRect.transform, "MapSheetHolder");
+        holder.transform.localScale = new Vector3(1f / 0.20170943f, 1f / 0.203f, 1f);
+        var sheet = Ui.Panel(holder.transform, "Sheet", UiSpot.Centre(), new Vector2(760f, 520f));
         Ui.Label(sheet.transform, "Title", "Map of the estate", UiSpot.TopLeft(UiStyle.Padding, -18f), new Vector2(500f, 40f), UiStyle.HeadingSize);
         Ui.Label(sheet.transform, "Empty", "Pieces of the map you find are laid out here.", UiSpot.Centre(0f, -200f),
             new Vector2(600f, 30f), UiStyle.SmallSize, TextAnchor.MiddleCenter).color = UiStyle.TextDim;
@@ -175,12 +179,19 @@ internal sealed class WorldItems
     // ---- interface pieces ----
 
     /// <summary>A prompt near the middle of the screen, hidden until its thing is in reach.</summary>
-    public GameObject Prompt(string name, string text) =>
-        Ui.Label(prompts, name, text, UiSpot.Centre(0f, -90f), new Vector2(700f, 34f), UiStyle.BodySize, TextAnchor.MiddleCenter, active: false).gameObject;
+    public GameObject Prompt(string name, string text) => Caption(prompts, name, text, -90f);
 
-    /// <summary>A message above the prompts (found, refused, explained), hidden until shown.</summary>
-    public GameObject Message(string name, string text) =>
-        Ui.Label(messages, name, text, UiSpot.Centre(0f, -140f), new Vector2(800f, 34f), UiStyle.BodySize, TextAnchor.MiddleCenter, active: false).gameObject;
+    /// <summary>A message under the prompts (found, refused, explained), hidden until shown.</summary>
+    public GameObject Message(string name, string text) => Caption(messages, name, text, -140f);
+
+    /// <summary>A line of text on a dark band as wide as it needs, readable over a lit wall.</summary>
+    static GameObject Caption(Transform parent, string name, string text, float y)
+    {
+        var band = Ui.Element(parent, name, UiSpot.Centre(0f, y), new Vector2(18f + 11.5f * text.Length, 38f), active: false);
+        Ui.Paint(band, new Vector4(0f, 0f, 0f, 0.55f)).raycastTarget = false;
+        Ui.Label(band.transform, "Text", text, UiSpot.Centre(), band.sizeDelta, UiStyle.BodySize, TextAnchor.MiddleCenter);
+        return band.gameObject;
+    }
 
     public static AudioSource Source(Transform parent, string name, AudioClip clip, bool loop = false, bool spatial = true, float volume = 1f)
     {
@@ -207,12 +218,15 @@ internal sealed class WorldItems
     public static T Zone<T>(Transform parent, string name, Vector3 at, Vector3 size, bool active = true) where T : Component, new() =>
         Volumes.Add(parent, name, at, size, active).AddComponent<T>();
 
+    /// <summary>The reach of a small thing: tall, so one lying on the floor is reached standing.</summary>
+    static readonly Vector3 SmallThing = new(0.7f, 1.8f, 0.7f);
+
     // ---- keys ----
 
     /// <summary>Makes an item lying in the world (with its inventory icon) a key to take; with a save key its flag is stored.</summary>
     public PickUpKey Key(GameObject item, GameObject icon, string text, string? saveKey = null)
     {
-        var key = Reachable<PickUpKey>(item, new Vector3(0.6f, 0.6f, 0.6f));
+        var key = Reachable<PickUpKey>(item, SmallThing);
         key.keyOB = item;
         key.invOB = icon;
         key.pickUpText = Prompt(item.name + "Prompt", text);
@@ -228,7 +242,7 @@ internal sealed class WorldItems
     /// <summary>A piece of the map: taking it lays it out on the map and says so for a while.</summary>
     public void MapPiece(GameObject item, GameObject icon, int n, Vector2 onSheet)
     {
-        Key(item, icon, "Take the piece of the map");
+        var key = Key(item, icon, "Take the piece of the map");
         var rect = icon.GetComponent<RectTransform>()!;
         icon.transform.SetParent(mapFrame, false);
         rect.anchorMin = rect.anchorMax = rect.pivot = new Vector2(0.5f, 0.5f);
@@ -238,7 +252,11 @@ internal sealed class WorldItems
         image.color = new Vector4(0.78f, 0.72f, 0.58f, 1f);
         Ui.Label(icon.transform, "Caption", "Part " + n.ToString(CultureInfo.InvariantCulture), UiSpot.Top(0f, -10f),
             new Vector2(200f, 30f), UiStyle.SmallSize, TextAnchor.MiddleCenter).color = new Vector4(0.2f, 0.16f, 0.1f, 1f);
-        var atm = item.AddComponent<ATMItem>();
+        // The message stands on its own object, switched off by the taking: a continue that hides the piece
+        // it implies is held says nothing.
+        var found = Groups.Add(messages, item.name + "Found");
+        key.onCustomEvent.AddSetActive(found, false);
+        var atm = found.AddComponent<ATMItem>();
         atm.textOB = Message(item.name + "Message", "A piece of the map. Tab opens the map.");
         atm.SoundMessageText = Source(messages, item.name + "MessageSound", SoundBank.message, spatial: false);
     }
@@ -250,7 +268,7 @@ internal sealed class WorldItems
     {
         var paper = Props.Add(parent, "N" + n.ToString(CultureInfo.InvariantCulture), at, new Vector3(0.21f, 0.005f, 0.3f), Props.Paper);
         paper.transform.localRotation = Quat.Euler(0f, yaw, 0f);
-        var note = Reachable<ReadNotes>(paper, new Vector3(0.7f, 0.6f, 0.7f));
+        var note = Reachable<ReadNotes>(paper, SmallThing);
         var panel = notePanels[n - 1];
         BuildNotePanel(panel.transform, title, text, note);
         note.noteUI = panel;
@@ -290,7 +308,7 @@ internal sealed class WorldItems
     {
         var book = Props.Add(place, name, Vector3.Zero, new Vector3(0.16f, 0.05f, 0.23f), new Vector4(0.35f, 0.12f, 0.1f, 1f));
         book.transform.localRotation = Quat.Euler(0f, yaw, 0f);
-        var b = Reachable<T>(book, new Vector3(0.6f, 0.6f, 0.6f));
+        var b = Reachable<T>(book, SmallThing);
         b.collectedBooksText = booksLabel;
         b.BooksText = booksText;
         b.pickUpText = Prompt(name + "Prompt", "Take the book");
