@@ -114,8 +114,15 @@ public sealed class WorldItemsSceneTests : IDisposable
         Assert.False(SceneLookup.Named("Map").activeSelf);
         Assert.Equal(1f, Time.timeScale);
 
-        SceneLookup.Named("Note3").SetActive(true);
+        foreach (var blocker in new[] { "Note3", "Pause", "Examine", "StopPause" })
+        {
+            var panel = SceneLookup.Named(blocker);
+            panel.SetActive(true);
+            Press(KeyCode.Tab);
+            Assert.False(SceneLookup.Named("Map").activeSelf, blocker);
+            panel.SetActive(false);
+        }
         Press(KeyCode.Tab);
-        Assert.False(SceneLookup.Named("Map").activeSelf);
+        Assert.True(SceneLookup.Named("Map").activeSelf);
     }
 }

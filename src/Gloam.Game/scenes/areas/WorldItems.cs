@@ -45,9 +45,9 @@ internal sealed class WorldItems
         save = level.continueGame;
         hud = save.hud;
         var canvas = level.playerCanvas;
+        // The pause menu's panel and its guard are built with the player's canvas.
         pause = FindOrAdd(canvas, "Pause", () => Ui.Group(canvas, "Pause", active: false));
         stopPause = FindOrAdd(canvas, "StopPause", () => Ui.Group(canvas, "StopPause", active: false));
-        FindOrAdd(canvas, "OffPauseMap", () => Ui.Group(canvas, "OffPauseMap", active: false));
         weaponHolder = level.player.transform.FindDeep("WeaponHolder")!.gameObject;
         controller = level.player.GetComponent<FirstPersonController>()!;
 
@@ -96,7 +96,6 @@ internal sealed class WorldItems
         DungeonItems.Build(items);
         ElevatorLobbyItems.Build(items);
         LaboratoryItems.Build(items);
-        items.WireBlockers();
     }
 
     static GameObject FindOrAdd(Transform under, string name, Func<GameObject> add) => under.FindDeep(name)?.gameObject ?? add();
@@ -133,33 +132,33 @@ internal sealed class WorldItems
         return (sheet.transform, panel);
     }
 
-    /// <summary>After every area is built: the map's and the panels' blockers, found by their names.</summary>
-    public void WireBlockers()
+    /// <summary>Last of all, when every panel of the level exists: the map's blockers, found by their names.
+    /// One the level does not have (yet) is an object that never switches on.</summary>
+    public static void WireMapBlockers(GameLevel level)
     {
-        var map = level.playerCanvas.Find("MapInventory")!.GetComponent<MapInventory>()!;
-        map.Note = notePanels[0];
-        map.Note1 = notePanels[1];
-        map.Note2 = notePanels[2];
-        map.Note3 = notePanels[3];
-        map.Note4 = notePanels[4];
-        map.Note5 = notePanels[5];
-        map.Examine = examinePanel;
-        map.Pause = pause;
-        map.StopPause = stopPause;
-        map.OffPauseMap = Blocker("OffPauseMap");
-        map.KeyPad = Blocker("KeyPad");
-        map.KeyPad1 = Blocker("KeyPad1");
-        map.KeyPad2 = Blocker("KeyPad2");
-        map.AllOpenKeyPad = Blocker("AllOpenKeyPad");
-        map.CS = Blocker("CS");
-    }
-
-    /// <summary>A blocker the keypads, the cutscenes or the pause menu build; a closed stand-in until they do.</summary>
-    GameObject Blocker(string name)
-    {
-        foreach (var root in new[] { level.playerCanvas, level.storyCanvas, level.world })
-            if (root.FindDeep(name) is { } found) return found.gameObject;
-        return Ui.Group(level.playerCanvas, name, active: false);
+        var canvas = level.playerCanvas;
+        var map = canvas.Find("MapInventory")!.GetComponent<MapInventory>()!;
+        GameObject? standIn = null;
+        GameObject On(string name) => canvas.FindDeep(name)?.gameObject
+            ?? (standIn ??= Groups.Add(level.world.Find("PanelDummies"), "MapBlockerStandIn", active: false));
+        map.Note = On("Note");
+        map.Note1 = On("Note1");
+        map.Note2 = On("Note2");
+        map.Note3 = On("Note3");
+        map.Note4 = On("Note4");
+        map.Note5 = On("Note5");
+        map.Examine = On("Examine");
+        map.Pause = On("Pause");
+        map.StopPause = On("StopPause");
+        map.OffPauseMap = On("OffPauseMap");
+        map.KeyPad = On("KeyPad");
+        map.KeyPad1 = On("KeyPad1");
+        map.KeyPad2 = On("KeyPad2");
+        map.AllOpenKeyPad = On("AllOpenKeyPad");
+        // The cutscene blocker is the intro's root, wherever the story keeps it.
+        map.CS = level.world.FindDeep("CS1")?.gameObject
+            ?? EngineObject.FindObjectsOfType<Transform>(true).FirstOrDefault(t => t.name == "CS1")?.gameObject
+            ?? On("CS1");
     }
 
     // ---- places ----
