@@ -68,6 +68,10 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
     Camera? lastCamera;
 
     int appliedVsync = -1, appliedFrameRate = int.MinValue, settleFrames;
+    Vector2 windowAt = new(float.NaN);
+    int windowWidth = -1, windowHeight = -1;
+    bool windowFull;
+    Resolution display;
 
     public RaylibRenderer()
     {
@@ -455,10 +459,18 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
             RL.SetTargetFPS(Math.Max(0, rate));
             appliedFrameRate = rate;
         }
-        int monitor = RL.GetCurrentMonitor();
-        int refresh = RL.GetMonitorRefreshRate(monitor);
-        var display = new Resolution(RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor), refresh > 0 ? refresh : 60);
         int w = RL.GetScreenWidth(), h = RL.GetScreenHeight();
+        bool full = RL.IsWindowFullscreen();
+        var at = RL.GetWindowPosition();
+        // Asking the system about its monitors is slow; the answer changes only when the window moves, resizes
+        // or goes full screen.
+        if (at != windowAt || w != windowWidth || h != windowHeight || full != windowFull)
+        {
+            (windowAt, windowWidth, windowHeight, windowFull) = (at, w, h, full);
+            int monitor = RL.GetCurrentMonitor();
+            int refresh = RL.GetMonitorRefreshRate(monitor);
+            display = new Resolution(RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor), refresh > 0 ? refresh : 60);
+        }
         if (settleFrames > 0)
         {
             // The window manager takes a few frames to resize; keep reporting the size asked for meanwhile.
@@ -466,7 +478,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
             if (w != Screen.width || h != Screen.height) return;
             settleFrames = 0;
         }
-        Screen.SetActual(w, h, RL.IsWindowFullscreen(), display);
+        Screen.SetActual(w, h, full, display);
     }
 
     static byte Byte(float v) => Engine.Texture2D.ToByte(v);
