@@ -67,6 +67,11 @@ internal static class MenuSet
         foreach (var (name, x) in new[] { ("EyeLeft", -0.05f), ("EyeRight", 0.05f) })
             Props.Add(f, name, new Vector3(x, 2.93f, 0.12f), new Vector3(0.03f, 0.018f, 0.01f), Vector4.One)
                 .GetComponent<MeshRenderer>()!.sharedMaterial = eye;
+        // A cold light behind it, so it stands out against the fog as a shape.
+        var back = Groups.Add(t, "FigureBacklight", new Vector3(1.4f, 2.6f, 11f)).AddComponent<LightSource>();
+        back.color = new Vector4(0.55f, 0.65f, 0.9f, 1f);
+        back.intensity = 1.6f;
+        back.range = 5f;
         return (set, lampLight);
     }
 
