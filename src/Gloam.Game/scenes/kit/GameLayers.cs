@@ -9,4 +9,7 @@ public static class GameLayers
     public const int IgnoreRaycast = 2;
 
     public const int Player = 8;
+
+    /// <summary>What the arcade runner stands on; nothing else of the world is on it.</summary>
+    public const int MinigameGround = 10;
 }
