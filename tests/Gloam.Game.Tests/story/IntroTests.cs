@@ -57,6 +57,8 @@ public sealed class IntroTests : IDisposable
         host.StepSeconds(2.6f);
         Assert.False(intro.activeSelf);
         Assert.True(player.activeSelf);
+        // Waking holds movement while the controls are shown.
+        host.StepSeconds(SceneLookup.Only<StartingScreen>().waitTime + 0.05f);
         Assert.True(player.GetComponent<FirstPersonController>()!.enabled);
         var bed = Apartment.bedSpawn;
         Assert.True(Vector2.Distance(new Vector2(bed.X, bed.Z), new Vector2(player.transform.position.X, player.transform.position.Z)) < 0.1f);

@@ -10,6 +10,10 @@ public static class GameLayers
 
     public const int Player = 8;
 
+    /// <summary>What the player holds in front of the eyes (the pistol, the torch): drawn over the world, so
+    /// it never sinks into a wall it is pressed against.</summary>
+    public const int Held = 9;
+
     /// <summary>What the arcade runner stands on; nothing else of the world is on it.</summary>
     public const int MinigameGround = 10;
 }
