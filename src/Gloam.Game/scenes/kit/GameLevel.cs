@@ -24,6 +24,9 @@ internal sealed class GameLevel
     public Transform inventory = null!;
     public Transform storyCanvas = null!;
 
+    /// <summary>What only the day shows (its lights, its one-shots); gone once the night falls.</summary>
+    public GameObject dayGroup = null!;
+
     // The object-state list, in its stored order.
     public GameObject nightGroup = null!;
     public GameObject nightRoute = null!;
