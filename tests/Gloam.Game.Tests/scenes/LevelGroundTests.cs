@@ -21,6 +21,8 @@ public sealed class LevelGroundTests : IDisposable
 
     [Theory]
     [InlineData(1, "Driveway")]
+    [InlineData(2, "BasementLanding")]
+    [InlineData(3, "LobbyShell")]
     public void A_continue_stands_the_player_on_the_floor_of_the_checkpoint_room(int checkpoint, string room)
     {
         Preferences.SetInt("Save", checkpoint);
