@@ -50,5 +50,8 @@ public static class GameScene
         level.objectStates.objectsToSave.AddRange(new GameObject?[] { level.nightGroup, level.nightRoute, level.collapsedStairs });
         yield return null;
         PlayerMenus.Build(level);
+        MainMenuRoot.Finish(level);
+        MenuWords.Translate(level.newGame.MainMenu.transform, level.playerCanvas, level.storyCanvas);
+        GameAds.Build(level, level.platform.transform.parent!);
     }
 }

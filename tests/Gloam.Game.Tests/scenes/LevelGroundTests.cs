@@ -29,7 +29,7 @@ public sealed class LevelGroundTests : IDisposable
         host.LoadScene(GameScene.Name);
         host.Step();
         var spawn = SceneLookup.Named("save" + checkpoint + "Spawn").transform.position;
-        SceneLookup.Click("Continue" + checkpoint);
+        SceneLookup.ContinueFrom(checkpoint);
         host.StepSeconds(10f);
 
         var player = SceneLookup.Named("Player").transform.position;
@@ -46,6 +46,8 @@ public sealed class LevelGroundTests : IDisposable
         foreach (var r in EngineObject.FindObjectsOfType<MeshRenderer>(false))
         {
             var t = r.transform;
+            // The main menu's set is only looked at, never walked.
+            if (t.root.name == "MainMenu") continue;
             if (r.primitive != PrimitiveType.Cube || Vector3.Dot(t.up, Vector3.UnitY) < 0.999f) continue;
             var size = Vector3.Abs(t.lossyScale);
             // A slab one could stand on: wide, flat and within reach of a jump from a floor.
