@@ -114,6 +114,7 @@ public static class SoundBank
 
     /// <summary>Loops: the rooms of the house, the night outside, the basement, the laboratory.</summary>
     public static AudioClip ambientHouse => Get("ambient_house");
+    public static AudioClip ambientCreaks => Get("ambient_creaks");
     public static AudioClip ambientNight => Get("ambient_night");
     public static AudioClip ambientBasement => Get("ambient_basement");
     public static AudioClip ambientLab => Get("ambient_lab");
@@ -164,6 +165,7 @@ public static class SoundBank
         for (int i = 1; i <= HitVariants; i++) Add($"hit_{i}", SoundRecipes.Hit);
         Add("heartbeat", SoundRecipes.Heartbeat);
         Add("ambient_house", SoundRecipes.AmbientHouse);
+        Add("ambient_creaks", SoundRecipes.AmbientCreaks);
         Add("ambient_night", SoundRecipes.AmbientNight);
         Add("ambient_basement", SoundRecipes.AmbientBasement);
         Add("ambient_lab", SoundRecipes.AmbientLab);
