@@ -5,10 +5,14 @@ namespace Gloam.Engine;
 /// </summary>
 internal static class Lifecycle
 {
-    internal static readonly HookList[] hookLists =
+    internal struct HookSlot : ISetSlot<Component>
     {
-        new(HookInfo.Update), new(HookInfo.FixedUpdate), new(HookInfo.LateUpdate), new(HookInfo.OnGUI),
-    };
+        public static ref int Of(Component item, int key) => ref item.hookSlots[key];
+    }
+
+    /// <summary>The components that get each kind of frame hook, in the order they were enabled.</summary>
+    internal static readonly IndexedSet<Component, HookSlot>[] hookLists =
+        Enumerable.Range(0, HookInfo.Count).Select(k => new IndexedSet<Component, HookSlot>(true, k, 64)).ToArray();
 
     static readonly List<Component> pendingStart = new();
     static readonly List<EngineObject> pendingDestroy = new();

@@ -2,8 +2,9 @@ namespace Gloam.Engine;
 
 /// <summary>
 /// Named axes and buttons that on-screen controls can stand in for. In <see cref="VirtualInputMode.Hardware"/>
-/// mode every answer comes from <see cref="Input"/>; in <see cref="VirtualInputMode.Virtual"/> mode a
-/// registered control answers for its name and every other name still comes from <see cref="Input"/>.
+/// mode every answer comes from <see cref="Input"/>; in <see cref="VirtualInputMode.Virtual"/> mode only
+/// registered controls answer, and a name without one reads as 0 or not pressed (a phone has no keyboard
+/// to fall back on, so Space must not jump there).
 /// </summary>
 public static class VirtualInput
 {
@@ -40,30 +41,22 @@ public static class VirtualInput
     }
 
     public static float GetAxis(string name) =>
-        Virtual(name, axes, out var a) ? a.GetValue() : Input.GetAxis(name);
+        mode != VirtualInputMode.Virtual ? Input.GetAxis(name) : Find(name, axes)?.GetValue() ?? 0f;
 
     public static float GetAxisRaw(string name) =>
-        Virtual(name, axes, out var a) ? a.GetValueRaw() : Input.GetAxisRaw(name);
+        mode != VirtualInputMode.Virtual ? Input.GetAxisRaw(name) : Find(name, axes)?.GetValueRaw() ?? 0f;
 
     public static bool GetButton(string name) =>
-        Virtual(name, buttons, out var b) ? b.GetButton() : Input.GetButton(name);
+        mode != VirtualInputMode.Virtual ? Input.GetButton(name) : Find(name, buttons)?.GetButton() ?? false;
 
     public static bool GetButtonDown(string name) =>
-        Virtual(name, buttons, out var b) ? b.GetButtonDown() : Input.GetButtonDown(name);
+        mode != VirtualInputMode.Virtual ? Input.GetButtonDown(name) : Find(name, buttons)?.GetButtonDown() ?? false;
 
     public static bool GetButtonUp(string name) =>
-        Virtual(name, buttons, out var b) ? b.GetButtonUp() : Input.GetButtonUp(name);
+        mode != VirtualInputMode.Virtual ? Input.GetButtonUp(name) : Find(name, buttons)?.GetButtonUp() ?? false;
 
-    static bool Virtual<T>(string name, Dictionary<string, T> map, out T control) where T : class
-    {
-        if (mode == VirtualInputMode.Virtual && name != null && map.TryGetValue(name, out var c))
-        {
-            control = c;
-            return true;
-        }
-        control = null!;
-        return false;
-    }
+    static T? Find<T>(string name, Dictionary<string, T> map) where T : class =>
+        name != null && map.TryGetValue(name, out var c) ? c : null;
 
     /// <summary>Samples the virtual buttons; part of <see cref="Input.BeginFrame"/>.</summary>
     internal static void BeginFrame()

@@ -5,6 +5,6 @@ public enum VirtualInputMode
     /// <summary>Answers come from the keyboard and mouse (<see cref="Input"/>).</summary>
     Hardware,
 
-    /// <summary>Answers come from registered on-screen controls; names without one fall back to the hardware.</summary>
+    /// <summary>Answers come only from registered on-screen controls; a name without one reads as 0 or not pressed.</summary>
     Virtual,
 }

@@ -51,9 +51,11 @@ internal static class PreferenceFile
     public static Dictionary<string, PreferenceValue> Decode(byte[] bytes)
     {
         string text;
+        // An editor may save the file with a byte-order mark; it is not part of the text.
+        int start = bytes.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]) ? 3 : 0;
         try
         {
-            text = strictUtf8.GetString(bytes);
+            text = strictUtf8.GetString(bytes, start, bytes.Length - start);
         }
         catch (DecoderFallbackException e)
         {

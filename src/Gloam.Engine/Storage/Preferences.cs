@@ -19,24 +19,46 @@ public static class Preferences
 
     /// <summary>
     /// Where the store lives unless a host chose another folder: <c>$GLOAM_DATA_DIR</c> when set, else
-    /// <c>$XDG_CONFIG_HOME/gloam</c>, else <c>~/.config/gloam</c>.
+    /// <c>$XDG_CONFIG_HOME/gloam</c>, else <c>~/.config/gloam</c>. With no home folder at all the store is
+    /// a throw-away one in a private folder of this run (a shared folder would let another user plant or
+    /// read the file).
     /// </summary>
-    public static string defaultDirectory
+    public static string defaultDirectory =>
+        ResolveDirectory(
+            Environment.GetEnvironmentVariable("GLOAM_DATA_DIR"),
+            Environment.GetEnvironmentVariable("XDG_CONFIG_HOME"),
+            OperatingSystem.IsWindows() ? Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData) : null,
+            Environment.GetEnvironmentVariable("HOME"),
+            Environment.GetFolderPath(Environment.SpecialFolder.UserProfile))
+        ?? ThrowAwayDirectory();
+
+    /// <summary>The folder for the given environment, or null when there is no home to put it in.</summary>
+    internal static string? ResolveDirectory(string? own, string? xdg, string? appData, string? home, string? accountHome)
     {
-        get
-        {
-            string? own = Environment.GetEnvironmentVariable("GLOAM_DATA_DIR");
-            if (!string.IsNullOrWhiteSpace(own)) return Path.GetFullPath(own);
-            // The XDG rules say a relative value is to be ignored.
-            string? xdg = Environment.GetEnvironmentVariable("XDG_CONFIG_HOME");
-            if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "gloam");
-            if (OperatingSystem.IsWindows())
-                return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData), "gloam");
-            string? home = Environment.GetEnvironmentVariable("HOME");
-            if (string.IsNullOrEmpty(home)) home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-            if (string.IsNullOrEmpty(home)) home = Path.GetTempPath();
-            return Path.Combine(home, ".config", "gloam");
-        }
+        if (!string.IsNullOrWhiteSpace(own)) return Path.GetFullPath(own);
+        // The XDG rules say a relative value is to be ignored.
+        if (!string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "gloam");
+        if (!string.IsNullOrEmpty(appData)) return Path.Combine(appData, "gloam");
+        if (string.IsNullOrEmpty(home)) home = accountHome;
+        return string.IsNullOrEmpty(home) ? null : Path.Combine(home, ".config", "gloam");
+    }
+
+    static readonly Lazy<string> throwAwayDirectory = new(() =>
+    {
+        // Created for this user only (mode 0700 on Unix), so nobody else can read or plant the file.
+        string dir = Directory.CreateTempSubdirectory("gloam-").FullName;
+        throwAwayUnannounced = 1;
+        return dir;
+    });
+    static int throwAwayUnannounced;
+
+    internal static string ThrowAwayDirectory()
+    {
+        string dir = throwAwayDirectory.Value;
+        // Warned once, after the folder exists: the log itself asks for the data folder.
+        if (Interlocked.Exchange(ref throwAwayUnannounced, 0) == 1)
+            Log.Warning("No home folder is known (HOME and XDG_CONFIG_HOME are not set): settings and progress are kept in {0} for this run only.", dir);
+        return dir;
     }
 
     /// <summary>The folder of the store file, also where the log is written.</summary>
@@ -223,11 +245,17 @@ public static class Preferences
         return null;
     }
 
+    /// <summary>
+    /// This process's temporary file: a name of its own, so two games on one folder never write through
+    /// the same file and a rename only ever publishes a whole one.
+    /// </summary>
+    internal static string TempFileName => FileName + "." + Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture) + ".tmp";
+
     /// <summary>Write aside, flush to the disk, rename over the old file. Returns the failure, or null.</summary>
     static string? WriteFile(string dir, byte[] bytes)
     {
         string path = Path.Combine(dir, FileName);
-        string temp = path + ".tmp";
+        string temp = Path.Combine(dir, TempFileName);
         try
         {
             Directory.CreateDirectory(dir);
@@ -237,6 +265,7 @@ public static class Preferences
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, path, overwrite: true);
+            RemoveStaleTempFiles(dir);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
@@ -250,6 +279,50 @@ public static class Preferences
                 // The half-written file is harmless: the next save overwrites it.
             }
             return e.Message;
+        }
+    }
+
+    /// <summary>Removes temporary files left by runs that died mid-save (never those of a live process).</summary>
+    static void RemoveStaleTempFiles(string dir)
+    {
+        string[] candidates;
+        try
+        {
+            candidates = Directory.GetFiles(dir, FileName + "*.tmp");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        foreach (var file in candidates)
+        {
+            string middle = Path.GetFileName(file)[FileName.Length..^".tmp".Length];
+            if (middle.Length > 0)
+            {
+                if (!int.TryParse(middle.AsSpan(1), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int pid)) continue;
+                if (pid == Environment.ProcessId || IsRunning(pid)) continue;
+            }
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Harmless: it is swept again after the next save.
+            }
+        }
+    }
+
+    static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var p = System.Diagnostics.Process.GetProcessById(pid);
+            return !p.HasExited;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            return false;
         }
     }
 }

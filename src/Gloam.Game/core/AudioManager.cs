@@ -16,9 +16,21 @@ public sealed class AudioManager : Behaviour
 
     protected override void Awake()
     {
+        // Every visit to the launch scene builds another one; the first survives and keeps the volume.
+        if (Instance != null && Instance != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
         Instance = this;
         DontDestroyOnLoad(gameObject);
         EffectsVolume = Preferences.GetFloat(EffectsVolumeKey, 1f);
+    }
+
+    protected override void OnDestroy()
+    {
+        // A listener torn down later must find no manager rather than a dead one.
+        if (Instance == this) Instance = null!;
     }
 
     /// <summary>Stores and announces a new volume; a value within float noise of the current one changes

@@ -31,7 +31,12 @@ public sealed class PlatformSelector : Behaviour
     public RectTransform? MapUI;
     public PostProcessProfile? profile;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        // On a phone only the on-screen controls may move, look or jump the player.
+        VirtualInput.mode = selectedPlatform == PlatformType.Mobile ? VirtualInputMode.Virtual : VirtualInputMode.Hardware;
+    }
 
     protected override void Start()
     {

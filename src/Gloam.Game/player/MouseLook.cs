@@ -104,7 +104,7 @@ public class MouseLook
         return local.X >= r.xMin && local.X < r.xMax && local.Y >= r.yMin && local.Y < r.yMax;
     }
 
-    /// <summary>The rotation with its pitch clamped to [MinimumX, MaximumX]; the result is not normalised.</summary>
+    /// <summary>The rotation with its pitch clamped between MinimumX and MaximumX; the result is not normalised.</summary>
     public Quaternion ClampRotationAroundXAxis(Quaternion q)
     {
         q.X /= q.W;
@@ -113,7 +113,8 @@ public class MouseLook
         q.W = 1f;
 
         float angleX = 2f * GMath.Rad2Deg * MathF.Atan(q.X);
-        angleX = GMath.Clamp(angleX, MinimumX, MaximumX);
+        // Limits given the wrong way round still bound the same range instead of pinning the pitch.
+        angleX = GMath.Clamp(angleX, MathF.Min(MinimumX, MaximumX), MathF.Max(MinimumX, MaximumX));
         q.X = MathF.Tan(0.5f * GMath.Deg2Rad * angleX);
         return q;
     }

@@ -16,6 +16,7 @@ internal static class GameSystems
         profile.AddSettings<MotionBlur>();
         profile.AddSettings<ColorGrading>();
         effects.AddComponent<PostProcessVolume>().profile = profile;
+        effects.AddComponent<MotionBlurController>().postProcessProfile = profile;
 
         var platform = Groups.Add(systems, "PlatformSelector").AddComponent<PlatformSelector>();
         platform.profile = profile;

@@ -9,7 +9,7 @@ public sealed class VirtualInputTests : IDisposable
     [Theory]
     [InlineData(VirtualInputMode.Hardware, 1f, true)]
     [InlineData(VirtualInputMode.Virtual, -0.4f, false)]
-    public void TheModeChoosesWhoAnswersForARegisteredName(VirtualInputMode mode, float horizontal, bool jump)
+    public void The_mode_chooses_who_answers_for_a_registered_name(VirtualInputMode mode, float horizontal, bool jump)
     {
         var stick = new VirtualAxis("Horizontal");
         var jumpButton = new VirtualButton("Jump");
@@ -28,27 +28,29 @@ public sealed class VirtualInputTests : IDisposable
     }
 
     [Fact]
-    public void NamesWithoutAControlFallBackToTheHardware()
+    public void In_virtual_mode_names_without_a_control_answer_nothing_from_the_hardware()
     {
         VirtualInput.mode = VirtualInputMode.Virtual;
         VirtualInput.RegisterAxis(new VirtualAxis("Horizontal"));
         rig.script.MoveMouse(new(20, 0));
         rig.script.Tap(KeyCode.Space);
+        rig.script.Press(KeyCode.A);
         rig.Frame();
 
-        Assert.Equal(2f, VirtualInput.GetAxis("Mouse X"), 5);
-        Assert.True(VirtualInput.GetButtonDown("Jump"));
+        Assert.Equal(0f, VirtualInput.GetAxis("Mouse X"));
+        Assert.False(VirtualInput.GetButtonDown("Jump"));
+        Assert.False(VirtualInput.GetButton("Jump"));
+        Assert.Equal(0f, VirtualInput.GetAxisRaw("Horizontal"));
         Assert.True(VirtualInput.AxisExists("Horizontal"));
         Assert.False(VirtualInput.AxisExists("Mouse X"));
 
-        VirtualInput.UnregisterAxis("Horizontal");
-        rig.script.Press(KeyCode.A);
-        rig.Frame();
+        // The same keys answer again once the mode is back on the hardware.
+        VirtualInput.mode = VirtualInputMode.Hardware;
         Assert.Equal(-1f, VirtualInput.GetAxisRaw("Horizontal"));
     }
 
     [Fact]
-    public void AVirtualButtonShowsItsPressAndReleaseForOneWholeFrameEach()
+    public void A_virtual_button_shows_its_press_and_release_for_one_whole_frame_each()
     {
         VirtualInput.mode = VirtualInputMode.Virtual;
         var jump = new VirtualButton("Jump");
@@ -85,7 +87,7 @@ public sealed class VirtualInputTests : IDisposable
     }
 
     [Fact]
-    public void ASecondControlUnderATakenNameIsRefused()
+    public void A_second_control_under_a_taken_name_is_refused()
     {
         VirtualInput.mode = VirtualInputMode.Virtual;
         var first = new VirtualAxis("Vertical");
@@ -102,7 +104,7 @@ public sealed class VirtualInputTests : IDisposable
     }
 
     [Fact]
-    public void ResetDropsControlsAndReturnsToHardware()
+    public void Reset_drops_controls_and_returns_to_hardware()
     {
         VirtualInput.mode = VirtualInputMode.Virtual;
         VirtualInput.RegisterAxis(new VirtualAxis("Vertical"));

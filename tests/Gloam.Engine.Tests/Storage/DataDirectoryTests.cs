@@ -17,7 +17,7 @@ public sealed class DataDirectoryTests : IDisposable
     [InlineData(null, "relative/xdg", "/home/player/.config/gloam")]
     [InlineData(null, null, "/home/player/.config/gloam")]
     [InlineData("", "", "/home/player/.config/gloam")]
-    public void TheFolderFollowsTheEnvironment(string? own, string? xdg, string expected)
+    public void The_folder_follows_the_environment(string? own, string? xdg, string expected)
     {
         if (OperatingSystem.IsWindows()) return;
         Environment.SetEnvironmentVariable("GLOAM_DATA_DIR", own);
@@ -27,5 +27,28 @@ public sealed class DataDirectoryTests : IDisposable
         Assert.Equal(expected, Preferences.defaultDirectory);
         Preferences.UseDirectory(null);
         Assert.Equal(expected, Preferences.dataDirectory);
+    }
+
+    [Theory]
+    [InlineData(null, null, "/home/player", null, "/home/player/.config/gloam")]
+    [InlineData(null, null, "", "/home/account", "/home/account/.config/gloam")]
+    [InlineData(null, null, null, "", null)]
+    [InlineData(null, "relative", null, null, null)]
+    public void Without_any_home_there_is_no_shared_fallback_folder(string? own, string? xdg, string? home, string? accountHome, string? expected)
+    {
+        Assert.Equal(expected, Preferences.ResolveDirectory(own, xdg, null, home, accountHome));
+    }
+
+    [Fact]
+    public void The_throw_away_folder_is_private_to_this_user_and_announced_once()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var cap = Log.Capture();
+        string first = Preferences.ThrowAwayDirectory();
+        string second = Preferences.ThrowAwayDirectory();
+
+        Assert.Equal(first, second);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(first));
+        Assert.Equal(1, cap.Count(LogLevel.Warning));
     }
 }

@@ -16,7 +16,7 @@ public sealed class PreferencesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OddFloats))]
-    public void FloatsComeBackBitForBitAfterSaveAndReload(float value)
+    public void Floats_come_back_bit_for_bit_after_save_and_reload(float value)
     {
         Preferences.SetFloat("f", value);
         Preferences.Save();
@@ -44,7 +44,7 @@ public sealed class PreferencesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OddStrings))]
-    public void StringsComeBackExactlyAsValuesAndAsKeys(string s)
+    public void Strings_come_back_exactly_as_values_and_as_keys(string s)
     {
         Preferences.SetString("s", s);
         Preferences.SetInt(s, 7);
@@ -60,7 +60,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData(int.MaxValue)]
     [InlineData(0)]
     [InlineData(-1)]
-    public void IntsComeBack(int value)
+    public void Ints_come_back(int value)
     {
         Preferences.SetInt("i", value);
         Preferences.Save();
@@ -69,7 +69,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void MissingKeysAndOtherTypesGiveTheDefault()
+    public void Missing_keys_and_other_types_give_the_default()
     {
         Assert.Equal(0, Preferences.GetInt("none"));
         Assert.Equal(0f, Preferences.GetFloat("none"));
@@ -89,7 +89,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void HasDeleteAndDeleteAllPersist()
+    public void Has_delete_and_delete_all_persist()
     {
         Preferences.SetInt("a", 1);
         Preferences.SetFloat("b", 2f);
@@ -112,7 +112,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void SaveLeavesOnlyTheStoreFileAndReplacesAStaleTempFile()
+    public void Save_leaves_only_the_store_file_and_replaces_a_stale_temp_file()
     {
         File.WriteAllText(folder.storeFile + ".tmp", "left over by a crash");
         Preferences.SetInt("level", 4);
@@ -124,7 +124,40 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void NothingChangedWritesNothing()
+    public void Two_games_on_one_folder_never_write_through_the_same_temporary_file()
+    {
+        // Another game is half-way through writing: its temporary file is open and incomplete.
+        string othersTemp = folder[Preferences.FileName + ".tmp"];
+        using var other = new FileStream(othersTemp, FileMode.Create, FileAccess.Write, FileShare.None);
+        other.Write("gloam-preferences 1\ni\tlevel\t"u8);
+        // A live process (init) with a save of its own under way.
+        string liveTemp = folder[Preferences.FileName + ".1.tmp"];
+        File.WriteAllText(liveTemp, "being written");
+
+        using var cap = Log.Capture();
+        Preferences.SetInt("level", 7);
+        Preferences.Save();
+
+        Assert.Equal(0, cap.Count(LogLevel.Warning));
+        Assert.True(File.Exists(liveTemp));
+        folder.Reload();
+        Assert.Equal(7, Preferences.GetInt("level"));
+    }
+
+    [Fact]
+    public void A_file_saved_by_an_editor_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllBytes(folder.storeFile, [0xEF, 0xBB, 0xBF, .. "gloam-preferences 1\ni\tSave\t2\nend\n"u8]);
+        folder.Reload();
+
+        using var cap = Log.Capture();
+        Assert.Equal(2, Preferences.GetInt("Save"));
+        Assert.Equal(0, cap.Count(LogLevel.Warning));
+        Assert.Empty(Directory.GetFiles(folder.path, Preferences.FileName + ".bad-*"));
+    }
+
+    [Fact]
+    public void Nothing_changed_writes_nothing()
     {
         _ = Preferences.GetInt("anything");
         Preferences.Save();
@@ -133,14 +166,14 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFailedSaveKeepsTheOldFileAndTheQuitSaveTriesAgain()
+    public void A_failed_save_keeps_the_old_file_and_the_quit_save_tries_again()
     {
         Preferences.SetInt("a", 1);
         Preferences.Save();
         var before = File.ReadAllBytes(folder.storeFile);
 
         // A folder where the temporary file must go makes the write fail.
-        Directory.CreateDirectory(folder.storeFile + ".tmp");
+        Directory.CreateDirectory(folder[Preferences.TempFileName]);
         Preferences.SetInt("a", 2);
         using (var cap = Log.Capture())
         {
@@ -149,7 +182,7 @@ public sealed class PreferencesTests : IDisposable
         }
         Assert.Equal(before, File.ReadAllBytes(folder.storeFile));
 
-        Directory.Delete(folder.storeFile + ".tmp");
+        Directory.Delete(folder[Preferences.TempFileName]);
         Preferences.SaveAtQuit();
         folder.Reload();
         Assert.Equal(2, Preferences.GetInt("a"));
@@ -167,7 +200,7 @@ public sealed class PreferencesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void ACorruptFileIsKeptAsideReportedOnceAndPlayGoesOnWithDefaults(string what, byte[] content)
+    public void A_corrupt_file_is_kept_aside_reported_once_and_play_goes_on_with_defaults(string what, byte[] content)
     {
         File.WriteAllBytes(folder.storeFile, content);
         folder.Reload();
@@ -189,7 +222,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableStoreIsMovedAsideToo()
+    public void An_unreadable_store_is_moved_aside_too()
     {
         Directory.CreateDirectory(folder.storeFile);
         folder.Reload();
@@ -206,7 +239,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void UnsavedWritesAreSavedWhenTheHostQuits()
+    public void Unsaved_writes_are_saved_when_the_host_quits()
     {
         using (var host = new HeadlessHost(dataDirectory: folder.path))
         {
@@ -220,7 +253,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void RewritingTheSameValueEveryFrameCostsNothingAndLeavesNothingToSave()
+    public void Rewriting_the_same_value_every_frame_costs_nothing_and_leaves_nothing_to_save()
     {
         Preferences.SetFloat("currentSensitivity", 100f);
         Preferences.Save();

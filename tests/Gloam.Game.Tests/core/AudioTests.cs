@@ -118,6 +118,7 @@ public sealed class AudioTests : IDisposable
         });
         EngineObject.Destroy(manager.gameObject);
         host.Step();
+        Assert.True(AudioManager.Instance is null, "the manager is gone, not merely marked dead");
         using var log = Log.Capture();
         EngineObject.Destroy(listener.gameObject);
         host.Step();

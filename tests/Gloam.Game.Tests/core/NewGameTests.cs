@@ -5,15 +5,18 @@ namespace Gloam.Game.Tests;
 
 public sealed class NewGameTests : IDisposable
 {
+    // Written out in full, so that a loop bound off by one in the game shows here.
     static readonly string[] resetKeys =
-        new[] { "Save" }
-            .Concat(Enumerable.Range(1, 12).Select(i => "Note" + i))
-            .Concat(new[] { "Key" })
-            .Concat(Enumerable.Range(1, 6).Select(i => "Key" + i))
-            .ToArray();
+    {
+        "Save", "Note1", "Note2", "Note3", "Note4", "Note5", "Note6", "Note7", "Note8", "Note9", "Note10",
+        "Note11", "Note12", "Key", "Key1", "Key2", "Key3", "Key4", "Key5", "Key6",
+    };
 
+    // The books and the cheat-code button outlive a new game; so do the neighbours of the reset keys.
     static readonly string[] keptKeys =
-        Enumerable.Range(0, 10).Select(i => "Collect" + i).Concat(new[] { "CollectedBooks", "ButtonCheatCode" }).ToArray();
+        Enumerable.Range(0, 10).Select(i => "Collect" + i)
+            .Concat(new[] { "CollectedBooks", "ButtonCheatCode", "Note0", "Note13", "Key0", "Key7" })
+            .ToArray();
 
     HeadlessHost host = null!;
     bcstart newGame = null!;
@@ -56,7 +59,6 @@ public sealed class NewGameTests : IDisposable
         Assert.False(listed.activeSelf);
 
         using var next = Stage.Restart(host);
-        Assert.Equal(20, resetKeys.Length);
         Assert.All(resetKeys, k => Assert.Equal(0, Preferences.GetInt(k, -1)));
         Assert.All(keptKeys, k => Assert.Equal(1, Preferences.GetInt(k, -1)));
         Assert.Equal(0, Preferences.GetInt("saved_object_0", -1));

@@ -29,10 +29,14 @@ public class ControllerTests
         Assert.True(Quat.Angle(Quat.Euler(clamped, 0f, 0f), q) < 0.01f, $"{pitch} gave {Quat.ToEuler(q)}");
     }
 
-    [Fact]
-    public void Narrower_limits_hold_as_well()
+    [Theory]
+    [InlineData(-60f, 30f)]
+    [InlineData(30f, -60f)]
+    public void Narrower_limits_hold_as_well_also_when_given_the_wrong_way_round(float min, float max)
     {
-        var look = new MouseLook { MinimumX = -60f, MaximumX = 30f };
+        var look = new MouseLook { MinimumX = min, MaximumX = max };
+        var level = Quaternion.Normalize(look.ClampRotationAroundXAxis(Quat.Euler(10f, 0f, 0f)));
+        Assert.True(Quat.Angle(Quat.Euler(10f, 0f, 0f), level) < 0.01f, "a pitch inside the limits is kept");
         var up = Quaternion.Normalize(look.ClampRotationAroundXAxis(Quat.Euler(-80f, 0f, 0f)));
         var down = Quaternion.Normalize(look.ClampRotationAroundXAxis(Quat.Euler(50f, 0f, 0f)));
         Assert.True(Quat.Angle(Quat.Euler(-60f, 0f, 0f), up) < 0.01f);
@@ -200,6 +204,21 @@ public class ControllerTests
         stage.Step(10);
         Assert.True(p.controller.m_Jump);
         Assert.False(p.controller.m_Jumping);
+    }
+
+    [Fact]
+    public void In_phone_mode_Space_asks_for_no_jump_only_the_jump_button_does()
+    {
+        using var stage = new PlayerStage();
+        var p = stage.LoadPlayer(PlatformType.Mobile);
+        stage.Step();
+
+        stage.input.Tap(KeyCode.Space);
+        stage.Step(10);
+        Assert.False(p.controller.m_Jump);
+
+        p.mobileControls.transform.Find("JumpButton")!.GetComponent<Button>()!.Click();
+        Assert.True(p.controller.m_Jump);
     }
 
     [Fact]

@@ -53,6 +53,22 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
+    public void M_switches_the_game_scenes_motion_blur_on_and_off()
+    {
+        var profile = SceneLookup.Only<PostProcessVolume>().profile;
+        Assert.NotNull(profile);
+        Assert.True(profile.TryGetSettings<MotionBlur>(out var blur));
+        Assert.NotNull(blur);
+        bool before = blur.enabled.value;
+        host.input.Tap(KeyCode.M);
+        host.Step(2);
+        Assert.Equal(!before, blur.enabled.value);
+        host.input.Tap(KeyCode.M);
+        host.Step(2);
+        Assert.Equal(before, blur.enabled.value);
+    }
+
+    [Fact]
     public void The_object_state_list_holds_only_objects_a_new_game_wants_off()
     {
         var list = SceneLookup.Only<ObjectStateSaver>().objectsToSave;
@@ -166,7 +182,7 @@ public sealed class GameSceneTests : IDisposable
         host.LoadScene(MenuScene.Name);
         host.Step();
         var manager = AudioManager.Instance;
-        SceneLookup.Click("Play");
+        SceneLookup.Only<Scenes>().OpenGame();
         host.Step(2);
         Assert.Equal(GameScene.Name, SceneManager.GetActiveScene().name);
         Assert.False(manager.isDestroyed);
@@ -176,5 +192,16 @@ public sealed class GameSceneTests : IDisposable
         SceneLookup.Only<Scenes>().OpenMenu();
         host.Step(2);
         Assert.Equal(MenuScene.Name, SceneManager.GetActiveScene().name);
+
+        // Back and forth: every visit to the launch scene builds a manager, and only the first one stays.
+        for (int i = 0; i < 3; i++)
+        {
+            SceneLookup.Only<Scenes>().OpenGame();
+            host.Step(2);
+            SceneLookup.Only<Scenes>().OpenMenu();
+            host.Step(2);
+        }
+        Assert.Same(manager, Assert.Single(EngineObject.FindObjectsOfType<AudioManager>(true)));
+        Assert.Same(manager, AudioManager.Instance);
     }
 }

@@ -36,6 +36,7 @@ public sealed class RaylibHost
         Raylib_cs.Raylib.SetExitKey(KeyboardKey.Null);
         Preferences.UseDirectory(null);
         using var audio = RaylibAudio.Open();
+        using var clicks = RaylibInput.CatchShortClicks();
         EngineLoop.frameRenderer = new RaylibRenderer();
         SceneManager.LoadNow(scene);
 

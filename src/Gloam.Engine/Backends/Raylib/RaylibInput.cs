@@ -18,6 +18,9 @@ internal static class RaylibInput
     // The first frame and a change of capture make the pointer jump; that jump is not a movement.
     static bool skipDelta = true;
 
+    static X11RawButtons? rawButtons;
+    static readonly bool[] rawDown = new bool[3];
+
     static readonly int[] lastTouchIds = new int[InputSnapshot.MaxTouches];
     static int lastTouchCount;
     static readonly int[] touchIds = new int[InputSnapshot.MaxTouches];
@@ -101,10 +104,18 @@ internal static class RaylibInput
         for (int k = Raylib_cs.Raylib.GetKeyPressed(); k != 0; k = Raylib_cs.Raylib.GetKeyPressed())
             if ((uint)k < RaylibKeys && byRaylibKey[k] != KeyCode.None) into.SetKey(byRaylibKey[k], true);
 
+        var mouse = Raylib_cs.Raylib.GetMousePosition();
         for (int b = 0; b < InputSnapshot.MouseButtons; b++)
             into.SetMouseButton(b, Raylib_cs.Raylib.IsMouseButtonDown((MouseButton)b));
+        if (rawButtons != null)
+        {
+            // Focus is not asked: without a window manager the window never reports it.
+            bool hasPointer = captured || (mouse.X >= 0f && mouse.Y >= 0f && mouse.X < into.screenWidth && mouse.Y < into.screenHeight);
+            rawButtons.Sample(hasPointer, rawDown);
+            for (int b = 0; b < rawDown.Length; b++) into.SetMouseButton(b, rawDown[b]);
+        }
 
-        into.mousePosition = Raylib_cs.Raylib.GetMousePosition();
+        into.mousePosition = mouse;
         into.mouseDelta = skipDelta ? Vector2.Zero : Raylib_cs.Raylib.GetMouseDelta();
         skipDelta = false;
         into.scrollDelta = Raylib_cs.Raylib.GetMouseWheelMoveV();
@@ -113,6 +124,26 @@ internal static class RaylibInput
             into.AppendCodepoint(c);
 
         SampleTouches(into);
+    }
+
+    /// <summary>
+    /// From now until the returned handle is disposed, the three main buttons come from the X server's raw
+    /// events, so a click shorter than a frame is not lost (null, and the window's own state, elsewhere).
+    /// </summary>
+    internal static IDisposable? CatchShortClicks()
+    {
+        rawButtons = X11RawButtons.Open();
+        if (rawButtons == null) return null;
+        return new RawButtonsHandle();
+    }
+
+    sealed class RawButtonsHandle : IDisposable
+    {
+        public void Dispose()
+        {
+            rawButtons?.Dispose();
+            rawButtons = null;
+        }
     }
 
     /// <summary>The window reports only the fingers down now; phases come from comparing with the last frame.</summary>

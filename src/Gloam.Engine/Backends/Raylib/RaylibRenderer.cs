@@ -71,6 +71,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
 
     public RaylibRenderer()
     {
+        RaylibUi.Install();
         RaylibRenderResources.context = ++contexts;
         unlit = new MeshProgram(RaylibRenderShaders.MeshVertex, RaylibRenderShaders.UnlitFragment);
         sky = RL.LoadShaderFromMemory(RaylibRenderShaders.SkyVertex, RaylibRenderShaders.SkyFragment);
@@ -98,7 +99,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         order.CopyTo(ix);
         RL.UploadMesh(ref quad, false);
         screenQuad = quad;
-        ProceduralTextures.GenerateAll();
+        TextureLibrary.GenerateAll();
         // All light combinations up front (about a quarter of a second), so play never waits for one.
         for (int p = 0; p <= RenderPlan.MaxLightsPerDraw; p++)
             for (int s = 0; p + s <= RenderPlan.MaxLightsPerDraw; s++) Lit(p, s);
@@ -239,6 +240,18 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         DrawLines(view);
         Rlgl.EnableDepthMask();
 
+        if (RenderPlan.overlayCount + RenderPlan.overlayTransparentCount > 0)
+        {
+            // Held things: over the finished world, tested only against each other.
+            ClearDepth();
+            Rlgl.DisableColorBlend();
+            for (int i = 0; i < RenderPlan.overlayCount; i++) Draw(view, ref RenderPlan.overlay[i]);
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            for (int i = 0; i < RenderPlan.overlayTransparentCount; i++) Draw(view, ref RenderPlan.overlayTransparent[i]);
+            Rlgl.EnableDepthMask();
+        }
+
         RL.EndMode3D();
     }
 
@@ -249,11 +262,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
             case CameraClearFlags.Nothing:
                 return;
             case CameraClearFlags.Depth:
-                // glClear honours the colour mask, so this clears depth alone.
-                Rlgl.DrawRenderBatchActive();
-                Rlgl.ColorMask(false, false, false, false);
-                Rlgl.ClearScreenBuffers();
-                Rlgl.ColorMask(true, true, true, true);
+                ClearDepth();
                 return;
             default:
                 var c = cam.backgroundColor;
@@ -262,6 +271,15 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
                 Rlgl.ClearScreenBuffers();
                 return;
         }
+    }
+
+    // glClear honours the colour mask, so this clears depth alone.
+    static void ClearDepth()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     void Draw(in CameraView view, ref DrawItem item)
@@ -285,7 +303,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         if (m.worldTiling != 0f) Rlgl.SetUniformMatrix(prog.uvFrame, Matrix4x4.Transpose(item.uvFrame));
         Set(prog.texTransform, new Vector4(m.mainTextureScale, m.mainTextureOffset.X, m.mainTextureOffset.Y));
 
-        var texture = m.mainTexture ?? ProceduralTextures.White;
+        var texture = m.mainTexture ?? Texture2D.white;
         drawMaterial.Shader = prog.shader;
         drawMaterial.Maps[0].Texture = RaylibRenderResources.GetTexture(texture);
         drawMaterial.Maps[0].Color = Color.White;
@@ -361,7 +379,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         Set(skyFogColor, new Vector3(f.X, f.Y, f.Z));
         Set(skyFogOn, RenderSettings.fog ? 1f : 0f);
         drawMaterial.Shader = sky;
-        drawMaterial.Maps[0].Texture = RaylibRenderResources.GetTexture(skybox.mainTexture ?? ProceduralTextures.White);
+        drawMaterial.Maps[0].Texture = RaylibRenderResources.GetTexture(skybox.mainTexture ?? Texture2D.white);
         Rlgl.DisableDepthMask();
         RL.DrawMesh(screenQuad, drawMaterial, Matrix4x4.Identity);
         Rlgl.EnableDepthMask();

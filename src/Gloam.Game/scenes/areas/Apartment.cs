@@ -46,5 +46,7 @@ internal static class Apartment
         save.GoalSave1.Add(level.GoalTrigger(door, 2, new Vector3(-0.8f, 1f, 0f), new Vector3(1f, 2f, 2f)));
         // Starts the drive once the flat door first opens.
         save.GoalSave1.Add(Groups.Add(door, "CSApartment"));
+
+        ApartmentStory.Build(level, rooms, start);
     }
 }

@@ -3,7 +3,7 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>The cutscene and ending sets, each a remote root that is off until its story moment, and the
+/// <summary>The cutscene and ending sets (the intro plays in the apartment and is built there), each a remote root that is off until its story moment, and the
 /// other roots that wait switched off: the free camera and the minigame.</summary>
 internal static class CutsceneSets
 {
@@ -12,9 +12,6 @@ internal static class CutsceneSets
         var save = level.continueGame;
         var sets = Groups.Add(level.world, "Cutscenes", new Vector3(100f, 0f, 0f)).transform;
 
-        var intro = Groups.Add(sets, "CS1", new Vector3(0f, 0f, 0f), active: false);
-        level.newGame.CS = intro;
-        save.GoalSave1.Add(intro);
         save.GoalSave1.Add(Groups.Add(sets, "CS2", new Vector3(20f, 0f, 0f), active: false));
         Groups.Add(sets, "CS3", new Vector3(40f, 0f, 0f), active: false);
         Groups.Add(sets, "CS5", new Vector3(60f, 0f, 0f), active: false);

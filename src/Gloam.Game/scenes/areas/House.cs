@@ -396,7 +396,6 @@ internal static class House
 
         // The creature's entry: a box at the guest-room door; the basement and the lobby add theirs.
         save.ShowAI = Volumes.Add(level.world, "ShowAI", new Vector3(-1.9f, Up + 1f, 5.9f), new Vector3(0.6f, 2f, 1.2f));
-        Groups.Add(level.world, "Creature", active: false);
 
         var hall = house.FindDeep("UpperHall")!;
         (save.keybedroom, save.keybedroomInventory) = level.Pickup(hall, "keybedroom", new Vector3(4.5f, Up + 0.72f, 7f), "keybedroomInventory");

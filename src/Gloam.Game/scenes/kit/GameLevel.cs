@@ -20,9 +20,14 @@ internal sealed class GameLevel
     public required bcstart newGame;
 
     public GameObject player = null!;
+
+    /// <summary>The creature of the night, switched off until it is revealed.</summary>
+    public GameObject creature = null!;
     public Transform playerCanvas = null!;
     public Transform inventory = null!;
     public Transform storyCanvas = null!;
+    public PlayerParts playerParts = null!;
+    public PauseMenu.Built pauseMenu = null!;
 
     /// <summary>What only the day shows (its lights, its one-shots); gone once the night falls.</summary>
     public GameObject dayGroup = null!;
@@ -55,7 +60,7 @@ internal sealed class GameLevel
         var trigger = Volumes.Add(parent, name, at, size);
         var checkpoint = trigger.AddComponent<T>();
         checkpoint.SaveText = Ui.Label(playerCanvas, "SaveText" + n.ToString(CultureInfo.InvariantCulture), "Game saved",
-            new Vector2(0f, -200f), new Vector2(400f, 40f), 28, alignment: TextAnchor.MiddleCenter).gameObject;
+            UiSpot.Centre(0f, -200f), new Vector2(400f, 40f), 28, TextAnchor.MiddleCenter).gameObject;
         var spawn = Markers.Add(parent, name + "Spawn", at + beyond);
         return (trigger, spawn);
     }
@@ -70,9 +75,9 @@ internal sealed class GameLevel
     /// <summary>An inventory icon, hidden until its item is held; icons fill a row along the bottom.</summary>
     public GameObject Icon(string name)
     {
-        var at = new Vector2(-520f + 56f * (icons % 20), -320f + 56f * (icons / 20));
+        var at = UiSpot.Centre(-520f + 56f * (icons % 20), -320f + 56f * (icons / 20));
         icons++;
-        return Ui.Icon(inventory, name, at);
+        return Ui.Icon(inventory, name, at, Props.Brass, active: false).gameObject;
     }
 
     /// <summary>An item lying in the world and its inventory icon.</summary>

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Gloam.Engine;
+
+namespace Gloam.Game;
+
+/// <summary>
+/// CS1, the intro: a night in the flat seen by a slow camera, from the living room along the hall into the
+/// bedroom, where something tall and thin stands at the window for a moment; then the bed, black, and the
+/// player wakes there. Built in the apartment's own coordinates under its geometry, so the path reads in
+/// the same numbers as the rooms. The root is off until the new game starts it; its last event hands over
+/// to the player.
+/// </summary>
+internal static class IntroCutscene
+{
+    public const float Length = 16f;
+
+    // Where the window's glass lies, on the inside of the bedroom's north wall.
+    public static readonly Vector3 WindowCentre = new(1.5f, 1.5f, 8.935f);
+
+    public static GameObject Build(GameLevel level, ApartmentRooms rooms, GameObject start)
+    {
+        var cs = Groups.Add(rooms.flat, "CS1", active: false);
+
+        var eye = Groups.Add(cs.transform, "CS1Camera");
+        eye.AddComponent<Camera>().fieldOfView = 55f;
+        eye.AddComponent<AudioListener>();
+
+        BuildFigure(cs.transform);
+        var canvas = Ui.Screen(cs.transform, "CS1Canvas", 11).transform;
+        StoryLines.Subtitle(level, canvas, "Sub1", "Another night without sleep.", "Ещё одна бессонная ночь.");
+        StoryLines.Subtitle(level, canvas, "Sub2", "Tomorrow I drive out to the old estate. I need some rest.",
+            "Завтра я еду в старую усадьбу. Нужно хоть немного поспать.");
+        StoryLines.Subtitle(level, canvas, "Sub3", "What was that at the window?", "Что это было за окном?");
+        Ui.Cover(canvas, "Fade", new Vector4(0f, 0f, 0f, 0f));
+
+        // The night outside all through; a sting when the figure shows.
+        var night = cs.AddComponent<AudioSource>();
+        night.clip = SoundBank.ambientNight;
+        night.loop = true;
+        night.volume = 0.6f;
+        var sting = Groups.Add(cs.transform, "Sting").AddComponent<AudioSource>();
+        sting.playOnAwake = false;
+        sting.clip = SoundBank.creatureScream;
+        sting.volume = 0.5f;
+        cs.AddComponent<SoundCS>().Sound1 = sting;
+
+        var end = cs.AddComponent<ENDCS>();
+        end.Off = cs;
+        end.On = start;
+        end.PlayerObject = level.player;
+
+        var clip = Path();
+        clip.SetActiveCurve("CS1Canvas/Sub1", ClipBuilder.Steps((0f, 0f), (1f, 1f), (5f, 0f)))
+            .SetActiveCurve("CS1Canvas/Sub2", ClipBuilder.Steps((0f, 0f), (5.5f, 1f), (9.5f, 0f)))
+            .SetActiveCurve("WindowFigure", ClipBuilder.Steps((0f, 0f), (10.6f, 1f), (13.1f, 0f)))
+            .SetActiveCurve("CS1Canvas/Sub3", ClipBuilder.Steps((0f, 0f), (12.6f, 1f), (15f, 0f)))
+            .SetFloatCurve<Image>("CS1Canvas/Fade", static i => i.color.W, static (i, a) => i.color.W = a,
+                new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(1f, 0f), new Keyframe(14.6f, 0f), new Keyframe(15.8f, 1f)))
+            .SetPositionCurves("WindowFigure", AnimationCurve.Linear(10.6f, WindowCentre.X - 0.15f, 13.1f, WindowCentre.X + 0.12f), null, null)
+            .AddEvent(10.7f, nameof(SoundCS.SoundCS1), "figure at the window")
+            .AddEvent(Length, nameof(ENDCS.MyAnimationEvent), "intro over");
+        clip.length = Length;
+        cs.AddComponent<Animator>().runtimeAnimatorController = ControllerBuilder.Single(clip);
+        return cs;
+    }
+
+    // Eye height 1.6 through the rooms, lower and closer at the window, down onto the bed at the end.
+    static AnimationClip Path()
+    {
+        (float, Vector3, Quaternion) Key(float t, Vector3 at, Vector3 lookAt) => (t, at, Quat.LookRotation(lookAt - at));
+        return ClipBuilder.CameraPath("CS1Camera",
+            Key(0f, new Vector3(7.6f, 1.6f, 1.2f), new Vector3(0.4f, 0.9f, 1.8f)),
+            Key(3.5f, new Vector3(5.6f, 1.55f, 2.4f), new Vector3(4.0f, 1.3f, 6f)),
+            Key(6.5f, new Vector3(4.1f, 1.6f, 4.6f), new Vector3(3.2f, 1.5f, 6.5f)),
+            Key(9f, new Vector3(3.2f, 1.6f, 6.1f), new Vector3(WindowCentre.X, 1.5f, 9f)),
+            Key(12f, new Vector3(2.3f, 1.5f, 7.3f), WindowCentre),
+            Key(13.6f, new Vector3(2.2f, 1.5f, 7.4f), WindowCentre + new Vector3(0.4f, -0.1f, 0f)),
+            Key(Length, new Vector3(2.6f, 1.5f, 6.6f), new Vector3(1f, 0.4f, 7.6f)));
+    }
+
+    // A silhouette against the glass: only what the window frames shows, so nothing of it reaches the wall.
+    static void BuildFigure(Transform cs)
+    {
+        var dark = new Vector4(0.01f, 0.01f, 0.015f, 1f);
+        var figure = Groups.Add(cs, "WindowFigure", new Vector3(WindowCentre.X, 0f, WindowCentre.Z - 0.006f), active: false).transform;
+        var depth = 0.004f;
+        Props.Add(figure, "Head", new Vector3(0f, 1.86f, 0f), new Vector3(0.2f, 0.27f, depth), dark, shape: PrimitiveType.Sphere);
+        Props.Add(figure, "Neck", new Vector3(0f, 1.68f, 0f), new Vector3(0.06f, 0.14f, depth), dark);
+        Props.Add(figure, "Shoulders", new Vector3(0f, 1.6f, 0f), new Vector3(0.52f, 0.07f, depth), dark);
+        Props.Add(figure, "Torso", new Vector3(0f, 1.26f, 0f), new Vector3(0.2f, 0.66f, depth), dark);
+        Props.Add(figure, "ArmLeft", new Vector3(-0.27f, 1.25f, 0f), new Vector3(0.05f, 0.66f, depth), dark);
+        Props.Add(figure, "ArmRight", new Vector3(0.25f, 1.3f, 0f), new Vector3(0.05f, 0.56f, depth), dark);
+        var eyes = new Vector4(0.85f, 0.82f, 0.7f, 1f);
+        Props.Add(figure, "EyeLeft", new Vector3(-0.045f, 1.9f, -0.003f), new Vector3(0.025f, 0.012f, depth), eyes);
+        Props.Add(figure, "EyeRight", new Vector3(0.045f, 1.9f, -0.003f), new Vector3(0.025f, 0.012f, depth), eyes);
+    }
+}

@@ -1,0 +1,15 @@
+using Gloam.Engine;
+
+namespace Gloam.Game;
+
+/// <summary>An animation-event receiver that plays its sound from the start.</summary>
+public sealed class SoundCS2 : Behaviour
+{
+    public AudioSource Sound1 = null!;
+
+    public void SoundCS3(string data)
+    {
+        AnimationEventLog.Write(data);
+        Sound1.Play();
+    }
+}
