@@ -44,6 +44,7 @@ public static class GameScene
         yield return null;
         Finale.Build(level);
         CreatureRound.Build(level);
+        Ambience.Build(level);
 
         // A stored flag belongs to its list position: append only, never reorder. Only objects that a
         // new game wants off belong here.

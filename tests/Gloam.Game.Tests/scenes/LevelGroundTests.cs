@@ -53,8 +53,11 @@ public sealed class LevelGroundTests : IDisposable
             // A slab one could stand on: wide, flat and within reach of a jump from a floor.
             if (size.X < 0.6f || size.Z < 0.6f || size.Y > 0.35f) continue;
             var top = t.position + new Vector3(0f, size.Y / 2f, 0f);
-            if (!Physics.Raycast(top + new Vector3(0f, 0.02f, 0f), -Vector3.UnitY, out var hit, 0.3f, ~0, QueryTriggerInteraction.Ignore))
-                unheld.Add($"{Path(t)} at {top}");
+            if (Physics.Raycast(top + new Vector3(0f, 0.02f, 0f), -Vector3.UnitY, 0.3f, ~0, QueryTriggerInteraction.Ignore)) continue;
+            // A fitting under a ceiling (a vent, a lamp's plate) is not underfoot.
+            var bottom = t.position - new Vector3(0f, size.Y / 2f, 0f);
+            if (Physics.Raycast(bottom - new Vector3(0f, 0.02f, 0f), Vector3.UnitY, 0.3f, ~0, QueryTriggerInteraction.Ignore)) continue;
+            unheld.Add($"{Path(t)} at {top}");
         }
         Assert.True(unheld.Count == 0, "Floors with nothing solid under them:\n" + string.Join("\n", unheld));
     }

@@ -76,6 +76,11 @@ public sealed class LevelReachabilityTests : IDisposable
     [InlineData("UpperBathroom")]
     public void The_creature_walks_from_the_yard_to_the_house_and_up_the_stairs(string room)
     {
+        // The night it walks in: the day's bolt and tape gone, the front door barred.
+        SceneLookup.Named("DayGroup").SetActive(false);
+        SceneLookup.Named("lenta").SetActive(false);
+        SceneLookup.Named("NightGroup").SetActive(true);
+        host.Step();
         var yard = new Vector3(0f, 0f, -3f);
         var path = new NavMeshPath();
         Assert.True(NavMesh.CalculatePath(yard, LevelRooms.Middle(room), path), $"the creature cannot reach {room}");

@@ -162,7 +162,7 @@ internal static class Estate
             Bars(fence, "Railing" + i, new Vector3((a + b) / 2f, 0f, 0f), b - a, height);
             Barrier(fence, "RailingBlock" + i, new Vector3((a + b) / 2f, 1.2f, 0f), new Vector3(b - a, 2.4f, 0.1f));
         }
-        Doorway(fence, "OuterGate", Vector3.Zero, 0f, 2f * gateHalf, Architecture.DoorHeight, 0.4f, S.Iron, creatureOpens: false);
+        Doorway(fence, "OuterGate", Vector3.Zero, 0f, 2f * gateHalf, Architecture.DoorHeight, 0.06f, S.Iron, creatureOpens: false);
         Trim(fence, "GateArch", new Vector3(0f, 2.45f, 0f), new Vector3(2f * gateHalf + 0.8f, 0.1f, 0.12f), S.Iron);
     }
 

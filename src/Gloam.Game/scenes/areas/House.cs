@@ -70,7 +70,7 @@ internal static class House
             Opening.Window(1.1f, 1.2f), Opening.Door(6.6f, "FrontDoor", creatureOpens: false), Opening.Window(11.3f, 1.2f));
         Wall(walls, "NorthWall", new(West - 0.1f, North), new(East + 0.1f, North), S.Render, 0f, Up, WallThickness, S.Trim,
             Opening.Window(1.1f, 1.2f), Opening.Window(6.5f, 1.2f), Opening.Window(10.5f, 1.2f));
-        Wall(walls, "WestWall", new(West, South), new(West, North), S.Render, 0f, Up, WallThickness, S.Trim,
+        var westWall = Wall(walls, "WestWall", new(West, South), new(West, North), S.Render, 0f, Up, WallThickness, S.Trim,
             Opening.Window(2f, 1.2f), Opening.Window(6f, 1.2f), Opening.Door(8.5f, "SideDoor"));
         Wall(walls, "EastWall", new(East, South), new(East, North), S.Render, 0f, Up, WallThickness, S.Trim,
             Opening.Window(1f, 1.2f), Opening.Window(8.7f, 0.8f));
@@ -90,6 +90,13 @@ internal static class House
             Opening.Door(0.5f, "BoardedPassage"));
         // The chimney stack stands between the hall and the corridor.
         Solid(walls, "Chimney", new Vector3(2.95f, H / 2f, 9.85f), new Vector3(1.1f, H, 3.3f), S.Brick);
+
+        // The side door to the greenhouse walk is bolted by day; at night it stands open, the creature's way in.
+        var side = Mark(westWall, "SideDoor");
+        var bolted = Groups.Add(level.dayGroup.transform, "SideDoorShut").transform;
+        bolted.SetPositionAndRotation(side.position, side.rotation);
+        Trim(bolted, "Leaf", new Vector3(0f, DoorHeight / 2f, 0f), new Vector3(DoorWidth, DoorHeight, 0.05f), F.DarkWood);
+        Blocker(bolted, "Bolt", new Vector3(0f, DoorHeight / 2f, 0f), new Vector3(DoorWidth, DoorHeight, 0.1f));
 
         EntranceHall(level, hall, Mark(south, "FrontDoor"), day);
         LivingRoom(living, day);
@@ -389,7 +396,6 @@ internal static class House
 
         // The creature's entry: a box at the guest-room door; the basement and the lobby add theirs.
         save.ShowAI = Volumes.Add(level.world, "ShowAI", new Vector3(-1.9f, Up + 1f, 5.9f), new Vector3(0.6f, 2f, 1.2f));
-        Groups.Add(level.world, "Creature", active: false);
 
         var hall = house.FindDeep("UpperHall")!;
         (save.keybedroom, save.keybedroomInventory) = level.Pickup(hall, "keybedroom", new Vector3(4.5f, Up + 0.72f, 7f), "keybedroomInventory");
