@@ -92,6 +92,9 @@ public static class SoundBank
 
     /// <summary>Loops: the rooms of the house, the night outside, the basement, the laboratory.</summary>
     public static AudioClip ambientHouse => Clip();
+
+    /// <summary>The old house settling: low air and a creak now and then, a loop.</summary>
+    public static AudioClip ambientCreaks => Clip();
     public static AudioClip ambientNight => Clip();
     public static AudioClip ambientBasement => Clip();
     public static AudioClip ambientLab => Clip();
@@ -107,6 +110,18 @@ public static class SoundBank
 
     /// <summary>A television without a signal, a loop.</summary>
     public static AudioClip tvStatic => Clip();
+
+    public static AudioClip pageTurn => Clip();
+    public static AudioClip breaker => Clip();
+    public static AudioClip chainOpen => Clip();
+    public static AudioClip woodBreak => Clip();
+    public static AudioClip heal => Clip();
+    public static AudioClip ladder => Clip();
+    public static AudioClip elevatorDoor => Clip();
+    public static AudioClip message => Clip();
+
+    /// <summary>The record player's music, an 8 s loop.</summary>
+    public static AudioClip recordMusic => Clip();
 
     static AudioClip Clip([CallerMemberName] string property = "") => Get(GameSounds.KeyOf(property));
 }

@@ -44,12 +44,20 @@ public static class GameScene
         yield return null;
         Finale.Build(level);
         CreatureRound.Build(level);
-        Arcade.Build(level, level.world, new System.Numerics.Vector3(8f, 0f, -4f));
+        Ambience.Build(level);
+        Arcade.Build(level, level.world, new System.Numerics.Vector3(12.5f, 0f, 0.5f), yaw: 90f);
+        WorldDoors.Build(level);
+        WorldItems.Place(level);
+        WorldDoors.Lock(level);
 
         // A stored flag belongs to its list position: append only, never reorder. Only objects that a
         // new game wants off belong here.
         level.objectStates.objectsToSave.AddRange(new GameObject?[] { level.nightGroup, level.nightRoute, level.collapsedStairs });
         yield return null;
         PlayerMenus.Build(level);
+        WorldItems.WireMapBlockers(level);
+        MainMenuRoot.Finish(level);
+        MenuWords.Translate(level.newGame.MainMenu.transform, level.playerCanvas, level.storyCanvas);
+        GameAds.Build(level, level.platform.transform.parent!);
     }
 }

@@ -36,6 +36,7 @@ public sealed class GameSceneTests : IDisposable
     {
         typeof(SaveGame), typeof(bcstart), typeof(PlatformSelector), typeof(InteractButtonManager), typeof(GoalManager),
         typeof(CheckPointSave1), typeof(CheckPointSave2), typeof(CheckPointSave3),
+        typeof(UISettingsManager), typeof(UIMenuManager), typeof(UISettingsManagerPlay),
     };
 
     [Theory]
@@ -115,7 +116,8 @@ public sealed class GameSceneTests : IDisposable
     public void New_game_then_checkpoint_one_then_continue_after_a_restart()
     {
         using var log = Log.Capture();
-        SceneLookup.Click("NewGame");
+        // New game asks about the tutorial and the mode before it starts.
+        SceneLookup.NewGame();
         host.StepSeconds(1.1f);
         Assert.False(SceneLookup.Named("MainMenu").activeSelf);
         Assert.True(SceneLookup.Named("CS1").activeSelf);
@@ -135,16 +137,17 @@ public sealed class GameSceneTests : IDisposable
         Assert.Equal(1, Preferences.GetInt("Save"));
         for (int i = 0; i < 3; i++) Assert.Equal(0, Preferences.GetInt("saved_object_" + i, -1));
 
-        SceneLookup.Click("Continue1");
+        SceneLookup.ContinueFrom(1);
         Assert.False(SceneLookup.Named("MainMenu").activeSelf);
         Assert.True(SceneLookup.Named("bsstart").activeSelf);
         host.StepSeconds(4.05f);
 
         player = SceneLookup.Named("Player");
         Assert.True(player.activeSelf);
-        // Placed over the spawn; the controller then settles it (or lets it fall where there is no ground yet).
+        // Placed at the spawn, standing on the drive: it neither falls nor sinks.
         var spawn = SceneLookup.Named("save1Spawn").transform.position;
         Assert.Equal(new Vector2(spawn.X, spawn.Z), new Vector2(player.transform.position.X, player.transform.position.Z));
+        Assert.InRange(player.transform.position.Y, spawn.Y - 0.1f, spawn.Y + 0.1f);
         Assert.Equal("Get into the house", SceneLookup.Named("GoalText").GetComponent<Text>()!.text);
         Assert.False(SceneLookup.Named("bsstart").activeSelf);
         Assert.True(SceneLookup.Named("HUD").activeSelf);

@@ -14,6 +14,9 @@ public static class GameLayers
     /// it never sinks into a wall it is pressed against.</summary>
     public const int Held = 9;
 
+    /// <summary>Props that can be carried: the carry's own sight and hold rays look past them.</summary>
+    public const int Props = 10;
+
     /// <summary>What the arcade runner stands on; nothing else of the world is on it.</summary>
-    public const int MinigameGround = 10;
+    public const int MinigameGround = 11;
 }
