@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Gloam.Engine;
 using Gloam.Engine.Backends.Raylib;
+using Gloam.Game;
 
 namespace Gloam.Bench;
 
@@ -55,15 +56,15 @@ public sealed class RenderBench : IBenchmark
         var centres = boxes.Select(b => b.centre).ToArray();
         var sizes = boxes.Select(b => b.size).ToArray();
         var colors = boxes.Select(b => MaterialColor(b.material) * b.tint).ToArray();
-        double flat = RaylibRenderBench.BareBoxes(centres, sizes, colors, MovingCount, MovingAt, CameraAt, Warmup, Frames);
+        double flat = BareRenderLoops.BareBoxes(centres, sizes, colors, MovingCount, MovingAt, CameraAt, Warmup, Frames);
         Console.WriteLine($"render_bare_flat_fps {flat:F1}");
         Console.WriteLine($"render_bare_flat_cube_calls {boxes.Count + MovingCount}");
 
-        var (same, sameCalls) = RaylibRenderBench.SameShaderBoxes(BareScene(), false, Warmup, Frames);
+        var (same, sameCalls) = BareRenderLoops.SameShaderBoxes(BareScene(), false, Warmup, Frames);
         Console.WriteLine($"render_bare_same_shader_fps {same:F1}");
         Console.WriteLine($"render_bare_same_shader_draw_calls {sameCalls}");
         // The same loop with the renderer's culling and front-to-back order: what batching alone is worth.
-        var (culled, culledCalls) = RaylibRenderBench.SameShaderBoxes(BareScene(), true, Warmup, Frames);
+        var (culled, culledCalls) = BareRenderLoops.SameShaderBoxes(BareScene(), true, Warmup, Frames);
         Console.WriteLine($"render_bare_same_shader_culled_fps {culled:F1}");
         Console.WriteLine($"render_bare_same_shader_culled_draw_calls {culledCalls}");
 
@@ -73,15 +74,15 @@ public sealed class RenderBench : IBenchmark
     }
 
     // The scene as the same-shader loop draws it: the engine scene's boxes, materials, movers, lights and lens.
-    static RaylibRenderBench.Scene BareScene()
+    static BareRenderLoops.Scene BareScene()
     {
         var materials = Materials();
         var moverMaterial = MoverMaterial();
         var sphere = PrimitiveMeshes.Get(PrimitiveType.Sphere);
         var cube = PrimitiveMeshes.Get(PrimitiveType.Cube);
-        return new RaylibRenderBench.Scene
+        return new BareRenderLoops.Scene
         {
-            boxes = boxes.Select(b => new RaylibRenderBench.Box(b.centre, b.size, materials[b.material], b.tint)).ToArray(),
+            boxes = boxes.Select(b => new BareRenderLoops.Box(b.centre, b.size, materials[b.material], b.tint)).ToArray(),
             movingCount = MovingCount,
             movingAt = (i, frame) => Matrix4x4.CreateScale(MoverScale)
                 * Matrix4x4.CreateFromQuaternion(Quat.Euler(0f, 90f * frame / 60f, 30f * frame / 60f))
@@ -136,13 +137,13 @@ public sealed class RenderBench : IBenchmark
     static Vector3 LampAt(int i) => new(4f + i * RoomSize * 0.9f, 2.4f, 4f + (3 + i % 3) * RoomSize);
 
     // The lamps, and the flashlight carried on the camera.
-    static void LightsAt(int frame, List<RaylibRenderBench.Light> into)
+    static void LightsAt(int frame, List<BareRenderLoops.Light> into)
     {
         for (int i = 0; i < LampCount; i++)
-            into.Add(new RaylibRenderBench.Light(LightType.Point, LampAt(i), Vec3.Forward, LampColor, LampIntensity, LampRange, 30f));
+            into.Add(new BareRenderLoops.Light(LightType.Point, LampAt(i), Vec3.Forward, LampColor, LampIntensity, LampRange, 30f));
         var (p, target) = CameraAt(frame);
         var rotation = Quat.LookRotation(target - p);
-        into.Add(new RaylibRenderBench.Light(LightType.Spot, p + Vector3.Transform(TorchOffset, rotation), Vector3.Transform(Vec3.Forward, rotation),
+        into.Add(new BareRenderLoops.Light(LightType.Spot, p + Vector3.Transform(TorchOffset, rotation), Vector3.Transform(Vec3.Forward, rotation),
             Vector4.One, TorchIntensity, TorchRange, TorchAngle));
     }
 

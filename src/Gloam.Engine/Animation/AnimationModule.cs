@@ -5,9 +5,12 @@ namespace Gloam.Engine;
 /// <summary>Advances every enabled animator in the animation phase of the frame, in the order they were enabled.</summary>
 internal sealed class AnimationModule : EngineModule
 {
-    static Animator?[] items = new Animator?[64];
-    static int count;
-    static bool holes;
+    struct Slot : ISetSlot<Animator>
+    {
+        public static ref int Of(Animator item, int key) => ref item.moduleIndex;
+    }
+
+    static readonly IndexedSet<Animator, Slot> items = new(true, capacity: 64);
 
 #pragma warning disable CA2255 // The engine's areas join the frame loop this way, so the loop needs no list of them.
     [ModuleInitializer]
@@ -18,46 +21,19 @@ internal sealed class AnimationModule : EngineModule
     /// <summary>Before navigation, so that destinations set by state behaviours count in the same frame.</summary>
     public override int order => -10;
 
-    public override void Reset()
-    {
-        Array.Clear(items, 0, count);
-        count = 0;
-        holes = false;
-    }
+    public override void Reset() => items.Clear();
 
-    internal static int enabledCount
-    {
-        get
-        {
-            int n = 0;
-            for (int i = 0; i < count; i++)
-                if (items[i] != null) n++;
-            return n;
-        }
-    }
+    internal static int enabledCount => items.liveCount;
 
-    internal static void Add(Animator a)
-    {
-        if (a.moduleIndex >= 0 && a.moduleIndex < count && ReferenceEquals(items[a.moduleIndex], a)) return;
-        if (count == items.Length) Array.Resize(ref items, count * 2);
-        a.moduleIndex = count;
-        items[count++] = a;
-    }
+    internal static void Add(Animator a) => items.Add(a);
 
-    internal static void Remove(Animator a)
-    {
-        int i = a.moduleIndex;
-        a.moduleIndex = -1;
-        if (i < 0 || i >= count || !ReferenceEquals(items[i], a)) return;
-        items[i] = null;
-        holes = true;
-    }
+    internal static void Remove(Animator a) => items.Remove(a);
 
     public override void Animate(float dt)
     {
         if (dt <= 0f) return;
         // Animators enabled during this pass start next frame.
-        int n = count;
+        int n = items.Count;
         for (int i = 0; i < n; i++)
         {
             var a = items[i];
@@ -71,21 +47,6 @@ internal sealed class AnimationModule : EngineModule
                 Safe.Report(a, "Animator", e);
             }
         }
-        if (holes) Compact();
-    }
-
-    static void Compact()
-    {
-        int w = 0;
-        for (int r = 0; r < count; r++)
-        {
-            var a = items[r];
-            if (a == null) continue;
-            a.moduleIndex = w;
-            items[w++] = a;
-        }
-        Array.Clear(items, w, count - w);
-        count = w;
-        holes = false;
+        items.Compact();
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Gloam.Engine;
 
 /// <summary>A two-pole filter (low-pass, high-pass, band-pass) with a settable centre, for shaping noise.</summary>
-internal struct Biquad
+public struct Biquad
 {
     float b0, b1, b2, a1, a2;
     float x1, x2, y1, y2;

@@ -4,7 +4,7 @@ namespace Gloam.Engine;
 
 /// <summary>The building blocks of the synthesised sounds: tones, noise bursts, partials and finishing passes.
 /// Every layer is added into a buffer of mono samples at the clip rate.</summary>
-internal static class Synth
+public static class Synth
 {
     public const int Rate = AudioClip.SampleRate;
 

@@ -1,7 +1,7 @@
 namespace Gloam.Engine;
 
 /// <summary>A small seeded generator (xorshift*), so every synthesised sound comes out the same on every run.</summary>
-internal struct SynthRandom
+public struct SynthRandom
 {
     ulong state;
 

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Gloam.Engine;
 
 /// <summary>A plain comb-and-allpass room: eight damped combs in parallel, then four allpasses in series.</summary>
-internal sealed class SynthReverb
+public sealed class SynthReverb
 {
     static readonly int[] CombDelays = { 1116, 1188, 1277, 1356, 1422, 1491, 1557, 1617 };
     static readonly int[] AllpassDelays = { 556, 441, 341, 225 };

@@ -77,7 +77,6 @@ public static class EngineLoop
         if (scale > 0f) RunFixedSteps();
 
         Modules.UiEvents();
-        Lifecycle.RunPendingStarts();
         RunHooks(HookInfo.Update);
 
         if (scale > 0f)
@@ -117,7 +116,6 @@ public static class EngineLoop
             Time.inFixedStep = true;
             try
             {
-                Lifecycle.RunPendingStarts();
                 RunHooks(HookInfo.FixedUpdate);
                 Modules.FixedStep(dt);
                 Routines.ResumeStep();
@@ -131,6 +129,8 @@ public static class EngineLoop
 
     static void RunHooks(int kind)
     {
+        // Whatever came to life since the last pass (even inside the previous one) starts first.
+        Lifecycle.RunPendingStarts();
         var list = Lifecycle.hookLists[kind];
         int n = list.Count;
         for (int i = 0; i < n; i++)

@@ -5,9 +5,15 @@ namespace Gloam.Engine;
 /// </summary>
 internal static class Lifecycle
 {
-    internal static readonly HookList[] hookLists =
+    internal struct HookSlot : ISetSlot<Component>
     {
-        new(HookInfo.Update), new(HookInfo.FixedUpdate), new(HookInfo.LateUpdate), new(HookInfo.OnGUI),
+        public static ref int Of(Component item, int key) => ref item.hookSlots[key];
+    }
+
+    /// <summary>The components that get each kind of frame hook, in the order they were enabled.</summary>
+    internal static readonly IndexedSet<Component, HookSlot>[] hookLists =
+    {
+        new(true, HookInfo.Update, 64), new(true, HookInfo.FixedUpdate, 64), new(true, HookInfo.LateUpdate, 64), new(true, HookInfo.OnGUI, 64),
     };
 
     static readonly List<Component> pendingStart = new();

@@ -9,7 +9,7 @@ namespace Gloam.Engine;
 /// <see cref="Build(IEnumerable{NavMeshBuildSource}, NavMeshBuildSettings)"/> with explicit boxes. Either
 /// way the data goes with the scene. Mark furniture and wall boxes as not walkable, so their tops do not
 /// become islands a destination could snap to; give doors that lock a <see cref="NavMeshObstacle"/> and
-/// leave doors the creature opens out of the build.
+/// leave doors that agents open out of the build.
 /// </summary>
 public static class NavMesh
 {

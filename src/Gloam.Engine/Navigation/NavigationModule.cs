@@ -6,8 +6,18 @@ namespace Gloam.Engine;
 /// the enabled agents in the animation phase of the frame.</summary>
 internal sealed class NavigationModule : EngineModule
 {
-    internal static readonly List<NavMeshAgent> agents = new();
-    internal static readonly List<NavMeshObstacle> obstacles = new();
+    internal struct AgentSlot : ISetSlot<NavMeshAgent>
+    {
+        public static ref int Of(NavMeshAgent item, int key) => ref item.registryIndex;
+    }
+
+    internal struct ObstacleSlot : ISetSlot<NavMeshObstacle>
+    {
+        public static ref int Of(NavMeshObstacle item, int key) => ref item.registryIndex;
+    }
+
+    internal static readonly IndexedSet<NavMeshAgent, AgentSlot> agents = new(keepOrder: false);
+    internal static readonly IndexedSet<NavMeshObstacle, ObstacleSlot> obstacles = new(keepOrder: false);
     static readonly List<NavMeshSource> scratchSources = new();
     static readonly List<NavMeshBuildSource> scratchBoxes = new();
 
@@ -51,55 +61,27 @@ internal sealed class NavigationModule : EngineModule
     {
         SyncObstacles();
         if (dt <= 0f) return;
-        for (int i = 0; i < agents.Count; i++) agents[i].Tick(dt);
+        for (int i = 0; i < agents.Count; i++) agents[i]!.Tick(dt);
     }
 
     /// <summary>Re-carves obstacles that moved since they were last carved.</summary>
     internal static void SyncObstacles()
     {
-        for (int i = 0; i < obstacles.Count; i++) obstacles[i].SyncIfMoved();
+        for (int i = 0; i < obstacles.Count; i++) obstacles[i]!.SyncIfMoved();
     }
 
     /// <summary>Grids were added or removed: obstacles carve afresh, agents find their footing again.</summary>
     internal static void MeshChanged()
     {
-        foreach (var o in obstacles) o.Recarve();
-        foreach (var a in agents) a.MeshChanged();
+        for (int i = 0; i < obstacles.Count; i++) obstacles[i]!.Recarve();
+        for (int i = 0; i < agents.Count; i++) agents[i]!.MeshChanged();
     }
 
-    internal static void AddObstacle(NavMeshObstacle o)
-    {
-        if (o.registryIndex >= 0) return;
-        o.registryIndex = obstacles.Count;
-        obstacles.Add(o);
-    }
+    internal static void AddObstacle(NavMeshObstacle o) => obstacles.Add(o);
 
-    internal static void RemoveObstacle(NavMeshObstacle o)
-    {
-        int i = o.registryIndex;
-        if (i < 0) return;
-        int last = obstacles.Count - 1;
-        obstacles[i] = obstacles[last];
-        obstacles[i].registryIndex = i;
-        obstacles.RemoveAt(last);
-        o.registryIndex = -1;
-    }
+    internal static void RemoveObstacle(NavMeshObstacle o) => obstacles.Remove(o);
 
-    internal static void AddAgent(NavMeshAgent a)
-    {
-        if (a.registryIndex >= 0) return;
-        a.registryIndex = agents.Count;
-        agents.Add(a);
-    }
+    internal static void AddAgent(NavMeshAgent a) => agents.Add(a);
 
-    internal static void RemoveAgent(NavMeshAgent a)
-    {
-        int i = a.registryIndex;
-        if (i < 0) return;
-        int last = agents.Count - 1;
-        agents[i] = agents[last];
-        agents[i].registryIndex = i;
-        agents.RemoveAt(last);
-        a.registryIndex = -1;
-    }
+    internal static void RemoveAgent(NavMeshAgent a) => agents.Remove(a);
 }

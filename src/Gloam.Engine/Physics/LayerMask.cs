@@ -58,10 +58,6 @@ public struct LayerMask
         names[2] = "Ignore Raycast";
         names[4] = "Water";
         names[5] = "UI";
-        names[8] = "Player";
-        names[9] = "Interactable";
-        names[10] = "Enemy";
-        names[11] = "Obstruction";
     }
 
     public override readonly string ToString() => mask.ToString();

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Gloam.Engine;
 
 /// <summary>
-/// A ring of ready-made marks (bullet holes): each <see cref="Place"/> moves the next mark of the ring to
+/// A ring of ready-made marks (holes, splashes, scorches): each <see cref="Place"/> moves the next mark of the ring to
 /// the point, so the oldest mark is reused once all are out. Marks are child objects named
 /// <see cref="markName"/>, small squares lying in their local x-z plane (their up axis is the surface
 /// normal), hidden until first placed. A mark destroyed by someone else is made again when its turn comes.
@@ -21,7 +21,7 @@ public sealed class DecalPool : Behaviour
     /// <summary>Lift off the surface along its normal, against flicker with the wall.</summary>
     public float surfaceOffset = 0.004f;
 
-    /// <summary>The marks' material; none uses a shared dark round mark.</summary>
+    /// <summary>The marks' material; none uses a shared soft dark spot.</summary>
     public Material? material;
 
     GameObject?[] marks = Array.Empty<GameObject?>();
@@ -69,12 +69,22 @@ public sealed class DecalPool : Behaviour
         go.transform.localScale = new Vector3(size / 10f, 1f, size / 10f); // the plane is 10 m across
         var r = go.AddComponent<MeshRenderer>();
         r.primitive = PrimitiveType.Plane;
-        r.sharedMaterial = material ?? (sharedMarkMaterial ??= new Material("Bullet mark")
+        r.sharedMaterial = material ?? (sharedMarkMaterial ??= new Material("Mark")
         {
-            mainTexture = ProceduralTextures.BulletHole,
+            mainTexture = SoftSpot(),
             alphaBlend = true,
-            color = new Vector4(1f, 1f, 1f, 1f),
         });
         return go;
+    }
+
+    static Texture2D SoftSpot()
+    {
+        var t = TextureSynth.Fill("Mark", 32, 32, (u, v) =>
+        {
+            float r = 2f * MathF.Sqrt((u - 0.5f) * (u - 0.5f) + (v - 0.5f) * (v - 0.5f));
+            return new Vector4(0.05f, 0.05f, 0.05f, Math.Clamp(1f - r, 0f, 1f));
+        });
+        t.wrapMode = TextureWrapMode.Clamp;
+        return t;
     }
 }

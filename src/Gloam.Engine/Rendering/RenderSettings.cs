@@ -30,13 +30,6 @@ public static class RenderSettings
         skybox = null;
     }
 
-    /// <summary>A new night-sky material: a dark blue panorama with stars.</summary>
-    public static Material CreateNightSky() => new("Night sky")
-    {
-        mainTexture = ProceduralTextures.NightSky,
-        unlit = true,
-    };
-
     /// <summary>A new sky material that is plain black.</summary>
     public static Material CreateBlackSky() => new("Black sky")
     {

@@ -1,43 +1,38 @@
 namespace Gloam.Engine;
 
-/// <summary>An unordered set of renderers with constant-time add and remove (each renderer knows its slot).</summary>
+/// <summary>One of the drawing lists (dynamic, lines, waiting to be batched, a batch's members). A renderer is in
+/// at most one of them: adding it here takes it out of the list that held it.</summary>
 internal sealed class RendererSet
 {
-    Renderer?[] items = new Renderer?[16];
+    internal struct Slot : ISetSlot<Renderer>
+    {
+        public static ref int Of(Renderer item, int key) => ref item.slot;
+    }
 
-    public int count { get; private set; }
+    readonly IndexedSet<Renderer, Slot> items = new(keepOrder: false);
+
+    public int count => items.Count;
 
     public Renderer this[int i] => items[i]!;
 
     public void Add(Renderer r)
     {
+        if (ReferenceEquals(r.set, this)) return;
         r.set?.Remove(r);
-        if (count == items.Length) Array.Resize(ref items, items.Length * 2);
+        items.Add(r);
         r.set = this;
-        r.slot = count;
-        items[count++] = r;
     }
 
     public void Remove(Renderer r)
     {
         if (!ReferenceEquals(r.set, this)) return;
-        int i = r.slot;
-        var last = items[--count]!;
-        items[i] = last;
-        last.slot = i;
-        items[count] = null;
+        items.Remove(r);
         r.set = null;
-        r.slot = -1;
     }
 
     public void Clear()
     {
-        for (int i = 0; i < count; i++)
-        {
-            items[i]!.set = null;
-            items[i]!.slot = -1;
-            items[i] = null;
-        }
-        count = 0;
+        for (int i = 0; i < items.Count; i++) items[i]!.set = null;
+        items.Clear();
     }
 }

@@ -47,6 +47,15 @@ public static class Gui
     /// <summary>This frame's calls in order (the last frame's after it was drawn).</summary>
     internal static IReadOnlyList<GuiCommand> commands => recorded;
 
+    /// <summary>Whether the latest immediate-mode pass drew a label with exactly this text (a headless run draws
+    /// nothing, so this is how its checks see an overlay).</summary>
+    public static bool DrewLabel(string text)
+    {
+        foreach (var c in recorded)
+            if (c.kind == GuiCommandKind.Label && c.text == text) return true;
+        return false;
+    }
+
     internal static GuiStyle labelStyle => defaultStyle;
 
     /// <summary>Before the frame's drawing: a fresh list, calls accepted.</summary>

@@ -52,9 +52,9 @@ public static class ApartmentScene
 
         // The shared interaction buttons live with the phone controls.
         var m = parts.mobileControls.transform;
-        buttons.InteractButton = PlayerUi.Button(m, "InteractButton", "Use", new Vector2(1f, 0f), new Vector2(-40f, 320f), 100f);
-        buttons.CloseExamineButton = PlayerUi.Button(m, "CloseExamineButton", "Close", new Vector2(1f, 1f), new Vector2(-40f, -40f), 100f, active: false);
-        buttons.ThrowButton = PlayerUi.Button(m, "ThrowButton", "Throw", new Vector2(1f, 0f), new Vector2(-180f, 320f), 100f, active: false);
+        buttons.InteractButton = Ui.TouchButton(m, "InteractButton", "Use", UiSpot.BottomRight(-40f, 320f), new Vector2(100f, 100f));
+        buttons.CloseExamineButton = Ui.TouchButton(m, "CloseExamineButton", "Close", UiSpot.TopRight(-40f, -40f), new Vector2(100f, 100f), active: false);
+        buttons.ThrowButton = Ui.TouchButton(m, "ThrowButton", "Throw", UiSpot.BottomRight(-180f, 320f), new Vector2(100f, 100f), active: false);
         return parts;
     }
 }

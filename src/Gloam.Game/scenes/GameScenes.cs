@@ -10,6 +10,8 @@ public static class GameScenes
 
     public static void RegisterAll()
     {
+        SoundBank.Register();
+        ProceduralTextures.Register();
         SceneManager.Register(TestRoom.Name, TestRoom.Build);
         SceneManager.Register(MenuScene.Name, MenuScene.Build);
         SceneManager.Register(GameScene.Name, GameScene.Build);

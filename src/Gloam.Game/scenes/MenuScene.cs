@@ -20,8 +20,8 @@ public static class MenuScene
 
         Groups.Add(null, "LoadingCamera").AddComponent<Camera>();
         var canvas = Ui.Screen(null, "LoadingCanvas").transform;
-        Ui.Label(canvas, "Title", "GLOAM", new Vector2(0f, 160f), new Vector2(600f, 90f), 72, alignment: TextAnchor.MiddleCenter);
-        Ui.PushButton(canvas, "Play", "Play", new Vector2(0f, -120f), new Vector2(320f, 56f))
+        Ui.Label(canvas, "Title", "GLOAM", UiSpot.Centre(0f, 160f), new Vector2(600f, 90f), 72, TextAnchor.MiddleCenter);
+        Ui.Button(canvas, "Play", "Play", UiSpot.Centre(0f, -120f), new Vector2(320f, 56f))
             .onClick.AddBinding(scenes, nameof(Scenes.OpenGame));
     }
 }

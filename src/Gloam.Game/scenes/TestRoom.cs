@@ -14,7 +14,7 @@ public static class TestRoom
         RenderSettings.fogDensity = 0.09f;
         RenderSettings.fogColor = new Vector4(0.03f, 0.035f, 0.05f, 1f);
         RenderSettings.ambientLight = new Vector4(0.035f, 0.035f, 0.045f, 1f);
-        RenderSettings.skybox = RenderSettings.CreateNightSky();
+        RenderSettings.skybox = ProceduralTextures.CreateNightSky();
 
         var wood = Surface("Floor", ProceduralTextures.Wood, 0.5f);
         var wallpaper = Surface("Wallpaper", ProceduralTextures.Wallpaper, 0.6f);

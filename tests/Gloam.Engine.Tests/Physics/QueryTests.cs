@@ -148,8 +148,10 @@ public class QueryTests
     {
         using var host = PhysicsScene.Host();
         Assert.Equal(2, LayerMask.NameToLayer("Ignore Raycast"));
-        Assert.Equal("Obstruction", LayerMask.LayerToName(11));
-        Assert.Equal((1 << 8) | (1 << 10), LayerMask.GetMask("Player", "Enemy", "NoSuchLayer"));
+        LayerMask.SetLayerName(8, "Walkers");
+        LayerMask.SetLayerName(10, "Fliers");
+        Assert.Equal("Fliers", LayerMask.LayerToName(10));
+        Assert.Equal((1 << 8) | (1 << 10), LayerMask.GetMask("Walkers", "Fliers", "NoSuchLayer"));
         Assert.Equal(-1, LayerMask.NameToLayer("NoSuchLayer"));
         LayerMask.SetLayerName(12, "Props");
         LayerMask m = LayerMask.GetMask("Props");

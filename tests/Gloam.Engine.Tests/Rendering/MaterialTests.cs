@@ -10,7 +10,9 @@ public class MaterialTests
     public void Changing_the_main_texture_of_a_shared_material_changes_every_user()
     {
         using var host = new HeadlessHost();
-        var shared = new Material("Wall") { mainTexture = ProceduralTextures.Wallpaper };
+        var paper = new Texture2D(4, 4, new Vector4(0.6f, 0.5f, 0.4f, 1f));
+        var plaster = new Texture2D(4, 4, new Vector4(0.9f, 0.9f, 0.9f, 1f));
+        var shared = new Material("Wall") { mainTexture = paper };
         var users = new List<MeshRenderer>();
         host.LoadScene(() =>
         {
@@ -22,10 +24,10 @@ public class MaterialTests
             }
         });
         var own = users[2].material; // this one took its own copy before the change
-        shared.mainTexture = ProceduralTextures.Concrete;
-        Assert.Same(ProceduralTextures.Concrete, users[0].drawMaterial.mainTexture);
-        Assert.Same(ProceduralTextures.Concrete, users[1].drawMaterial.mainTexture);
-        Assert.Same(ProceduralTextures.Wallpaper, own.mainTexture);
+        shared.mainTexture = plaster;
+        Assert.Same(plaster, users[0].drawMaterial.mainTexture);
+        Assert.Same(plaster, users[1].drawMaterial.mainTexture);
+        Assert.Same(paper, own.mainTexture);
     }
 
     [Fact]

@@ -98,7 +98,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         order.CopyTo(ix);
         RL.UploadMesh(ref quad, false);
         screenQuad = quad;
-        ProceduralTextures.GenerateAll();
+        TextureLibrary.GenerateAll();
         // All light combinations up front (about a quarter of a second), so play never waits for one.
         for (int p = 0; p <= RenderPlan.MaxLightsPerDraw; p++)
             for (int s = 0; p + s <= RenderPlan.MaxLightsPerDraw; s++) Lit(p, s);
@@ -285,7 +285,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         if (m.worldTiling != 0f) Rlgl.SetUniformMatrix(prog.uvFrame, Matrix4x4.Transpose(item.uvFrame));
         Set(prog.texTransform, new Vector4(m.mainTextureScale, m.mainTextureOffset.X, m.mainTextureOffset.Y));
 
-        var texture = m.mainTexture ?? ProceduralTextures.White;
+        var texture = m.mainTexture ?? Texture2D.white;
         drawMaterial.Shader = prog.shader;
         drawMaterial.Maps[0].Texture = RaylibRenderResources.GetTexture(texture);
         drawMaterial.Maps[0].Color = Color.White;
@@ -361,7 +361,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         Set(skyFogColor, new Vector3(f.X, f.Y, f.Z));
         Set(skyFogOn, RenderSettings.fog ? 1f : 0f);
         drawMaterial.Shader = sky;
-        drawMaterial.Maps[0].Texture = RaylibRenderResources.GetTexture(skybox.mainTexture ?? ProceduralTextures.White);
+        drawMaterial.Maps[0].Texture = RaylibRenderResources.GetTexture(skybox.mainTexture ?? Texture2D.white);
         Rlgl.DisableDepthMask();
         RL.DrawMesh(screenQuad, drawMaterial, Matrix4x4.Identity);
         Rlgl.EnableDepthMask();

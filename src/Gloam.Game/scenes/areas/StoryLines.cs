@@ -18,7 +18,7 @@ internal static class StoryLines
     public static GameObject Line(GameLevel level, Transform parent, string name, string english, string russian,
         Vector2 at, Vector2 size, int fontSize, bool active = false)
     {
-        var label = Ui.Label(parent, name, english, at, size, fontSize, active, TextAnchor.MiddleCenter);
+        var label = Ui.Label(parent, name, english, UiSpot.Centre(at.X, at.Y), size, fontSize, TextAnchor.MiddleCenter, active);
         var text = label.gameObject.AddComponent<StoryText>();
         text.languageText = level.goals.languageText;
         text.label = label;

@@ -52,7 +52,7 @@ internal sealed class GameLevel
         var trigger = Volumes.Add(parent, name, at, size);
         var checkpoint = trigger.AddComponent<T>();
         checkpoint.SaveText = Ui.Label(playerCanvas, "SaveText" + n.ToString(CultureInfo.InvariantCulture), "Game saved",
-            new Vector2(0f, -200f), new Vector2(400f, 40f), 28, alignment: TextAnchor.MiddleCenter).gameObject;
+            UiSpot.Centre(0f, -200f), new Vector2(400f, 40f), 28, TextAnchor.MiddleCenter).gameObject;
         var spawn = Markers.Add(parent, name + "Spawn", at + beyond);
         return (trigger, spawn);
     }
@@ -67,9 +67,9 @@ internal sealed class GameLevel
     /// <summary>An inventory icon, hidden until its item is held; icons fill a row along the bottom.</summary>
     public GameObject Icon(string name)
     {
-        var at = new Vector2(-520f + 56f * (icons % 20), -320f + 56f * (icons / 20));
+        var at = UiSpot.Centre(-520f + 56f * (icons % 20), -320f + 56f * (icons / 20));
         icons++;
-        return Ui.Icon(inventory, name, at);
+        return Ui.Icon(inventory, name, at, Props.Brass, active: false).gameObject;
     }
 
     /// <summary>An item lying in the world and its inventory icon.</summary>

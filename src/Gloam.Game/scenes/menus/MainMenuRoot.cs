@@ -18,11 +18,11 @@ internal static class MainMenuRoot
         rig.AddComponent<Camera>();
 
         var canvas = Ui.Screen(menu.transform, "MenuCanvas", 5).transform;
-        Ui.Label(canvas, "Title", "GLOAM", new Vector2(0f, 220f), new Vector2(600f, 90f), 72, alignment: TextAnchor.MiddleCenter);
+        Ui.Label(canvas, "Title", "GLOAM", UiSpot.Centre(0f, 220f), new Vector2(600f, 90f), 72, TextAnchor.MiddleCenter);
         // The label of the language option; the goal line follows what it reads.
-        level.goals.languageText = Ui.Label(canvas, "LanguageLabel", "English", new Vector2(520f, -320f), new Vector2(200f, 32f), 20, active: false);
+        level.goals.languageText = Ui.Label(canvas, "LanguageLabel", "English", UiSpot.Centre(520f, -320f), new Vector2(200f, 32f), 20, active: false);
 
-        var newGame = Ui.PushButton(canvas, "NewGame", "New game", new Vector2(0f, 40f), new Vector2(320f, 56f));
+        var newGame = Ui.Button(canvas, "NewGame", "New game", UiSpot.Centre(0f, 40f), new Vector2(320f, 56f));
         newGame.onClick.AddBinding(level.newGame, nameof(bcstart.bcst));
 
         // The continue entry of the checkpoint fired last, as the settings panel will offer it.
@@ -30,8 +30,8 @@ internal static class MainMenuRoot
         for (int n = 1; n <= 3; n++)
         {
             string number = n.ToString(CultureInfo.InvariantCulture);
-            var entry = Ui.PushButton(canvas, "Continue" + number, "Continue from checkpoint " + number,
-                new Vector2(0f, -40f), new Vector2(320f, 56f), active: stored == n);
+            var entry = Ui.Button(canvas, "Continue" + number, "Continue from checkpoint " + number,
+                UiSpot.Centre(0f, -40f), new Vector2(320f, 56f), active: stored == n);
             entry.onClick.AddBinding(level.continueGame, "StartSave" + number);
             entry.onClick.AddSetActive(menu, false);
         }

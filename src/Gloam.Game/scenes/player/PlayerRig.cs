@@ -31,7 +31,7 @@ internal static class PlayerRig
         level.playerCanvas = canvas;
 
         save.hud = parts.hud;
-        level.goals.goalText = Ui.Label(parts.hud.transform, "GoalText", "", new Vector2(-400f, 320f), new Vector2(440f, 36f), 22);
+        level.goals.goalText = Ui.Label(parts.hud.transform, "GoalText", "", UiSpot.Centre(-400f, 320f), new Vector2(440f, 36f), 22);
         level.inventory = parts.inventory.transform;
         save.alleducation = Ui.Group(canvas, "AllEducation");
 
@@ -54,8 +54,8 @@ internal static class PlayerRig
 
         var c = parts.mobileControls.transform;
         var size = new Vector2(110f, 110f);
-        level.buttons.InteractButton = Ui.PushButton(c, "InteractButton", "Use", new Vector2(520f, 80f), size);
-        level.buttons.CloseExamineButton = Ui.PushButton(c, "CloseExamineButton", "Close", new Vector2(520f, 260f), size);
-        level.buttons.ThrowButton = Ui.PushButton(c, "ThrowButton", "Throw", new Vector2(380f, 80f), size, active: false);
+        level.buttons.InteractButton = Ui.TouchButton(c, "InteractButton", "Use", UiSpot.Centre(520f, 80f), size);
+        level.buttons.CloseExamineButton = Ui.TouchButton(c, "CloseExamineButton", "Close", UiSpot.Centre(520f, 260f), size);
+        level.buttons.ThrowButton = Ui.TouchButton(c, "ThrowButton", "Throw", UiSpot.Centre(380f, 80f), size, active: false);
     }
 }

@@ -91,6 +91,7 @@ internal static class PlayerWeaponBuilder
         pool.markName = BulletHoleName;
         pool.poolSize = BulletHoles;
         pool.size = 0.06f;
+        pool.material = ProceduralTextures.bulletMarkMaterial;
         return pool;
     }
 

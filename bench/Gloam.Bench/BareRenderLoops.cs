@@ -3,18 +3,22 @@ using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 using static Gloam.Engine.Backends.Raylib.RaylibRenderer;
+using Gloam.Engine;
+using Gloam.Engine.Backends.Raylib;
+using EngineMaterial = Gloam.Engine.Material;
+using Mesh = Gloam.Engine.Mesh;
 using RlMaterial = Raylib_cs.Material;
 
-namespace Gloam.Engine.Backends.Raylib;
+namespace Gloam.Bench;
 
 /// <summary>
 /// The references for the render benchmark: Raylib drawing the same boxes one call each, without the engine's
 /// batching. One loop draws flat-colour cubes; the other draws them as the engine does, lit, fogged and textured.
 /// </summary>
-internal static unsafe class RaylibRenderBench
+internal static unsafe class BareRenderLoops
 {
     /// <summary>A box of the level: where it is, how big, its surface and its tint.</summary>
-    internal readonly record struct Box(Vector3 centre, Vector3 size, Engine.Material material, Vector4 tint);
+    internal readonly record struct Box(Vector3 centre, Vector3 size, EngineMaterial material, Vector4 tint);
 
     /// <summary>A light as the scene sets it on its light source and transform.</summary>
     internal readonly record struct Light(LightType type, Vector3 position, Vector3 direction, Vector4 color, float intensity, float range, float spotAngle);
@@ -26,7 +30,7 @@ internal static unsafe class RaylibRenderBench
         public required int movingCount;
         public required Func<int, int, Matrix4x4> movingAt;
         public required Func<int, Mesh> movingMesh;
-        public required Engine.Material movingMaterial;
+        public required EngineMaterial movingMaterial;
         public required Func<int, (Vector3 position, Vector3 target)> cameraAt;
         public required Action<int, List<Light>> lightsAt;
         public float fieldOfView = 60f, near = 0.05f, far = 200f;
@@ -41,7 +45,7 @@ internal static unsafe class RaylibRenderBench
         OpenWindow("Bare boxes");
         var cols = new Color[colors.Length];
         for (int i = 0; i < cols.Length; i++)
-            cols[i] = new Color(Engine.Texture2D.ToByte(colors[i].X), Engine.Texture2D.ToByte(colors[i].Y), Engine.Texture2D.ToByte(colors[i].Z), (byte)255);
+            cols[i] = new Color(Gloam.Engine.Texture2D.ToByte(colors[i].X), Gloam.Engine.Texture2D.ToByte(colors[i].Y), Gloam.Engine.Texture2D.ToByte(colors[i].Z), (byte)255);
         var sw = new Stopwatch();
         for (int f = 0; f < warmup + frames; f++)
         {
@@ -117,7 +121,7 @@ internal static unsafe class RaylibRenderBench
             var projection = Projection(scene, RL.GetScreenWidth() / (float)Math.Max(1, RL.GetScreenHeight()));
 
             RL.BeginDrawing();
-            RL.ClearBackground(new Color(Engine.Texture2D.ToByte(clear.X), Engine.Texture2D.ToByte(clear.Y), Engine.Texture2D.ToByte(clear.Z), (byte)255));
+            RL.ClearBackground(new Color(Gloam.Engine.Texture2D.ToByte(clear.X), Gloam.Engine.Texture2D.ToByte(clear.Y), Gloam.Engine.Texture2D.ToByte(clear.Z), (byte)255));
             // The renderer's own view set-up: our left-handed coordinates, meshes as they are.
             Rlgl.DrawRenderBatchActive();
             Rlgl.MatrixMode(MatrixMode.Projection);
@@ -199,7 +203,7 @@ internal static unsafe class RaylibRenderBench
         RenderPlan.Gather(l.type, l.position, Vector3.Normalize(l.direction), l.color, l.intensity, l.range, l.spotAngle);
 
     // The uniforms the renderer sets for one opaque draw, then the draw itself.
-    static void Draw(RaylibRenderer.MeshProgram prog, int frame, Scene scene, Vector3 eye, Mesh mesh, Engine.Material m, Vector4 color, in Matrix4x4 world,
+    static void Draw(RaylibRenderer.MeshProgram prog, int frame, Scene scene, Vector3 eye, Mesh mesh, EngineMaterial m, Vector4 color, in Matrix4x4 world,
         LightData[] lights, ReadOnlySpan<int> picked, ref RlMaterial drawMaterial)
     {
         if (!RaylibRenderResources.TryGetMesh(mesh, out var gpuMesh)) return;
@@ -223,7 +227,7 @@ internal static unsafe class RaylibRenderBench
         if (m.worldTiling != 0f) Rlgl.SetUniformMatrix(prog.uvFrame, Matrix4x4.Identity);
         Set(prog.texTransform, new Vector4(m.mainTextureScale, m.mainTextureOffset.X, m.mainTextureOffset.Y));
         drawMaterial.Shader = prog.shader;
-        drawMaterial.Maps[0].Texture = RaylibRenderResources.GetTexture(m.mainTexture ?? ProceduralTextures.White);
+        drawMaterial.Maps[0].Texture = RaylibRenderResources.GetTexture(m.mainTexture ?? Gloam.Engine.Texture2D.white);
         drawMaterial.Maps[0].Color = Color.White;
         RL.DrawMesh(gpuMesh, drawMaterial, Matrix4x4.Transpose(world));
     }

@@ -1,7 +1,8 @@
+using System.Numerics;
+using Gloam.Engine;
 using Gloam.Engine.Backends.Headless;
-using Gloam.Game;
 
-namespace Gloam.Engine.Tests.UI;
+namespace Gloam.Game.Tests;
 
 public class TestRoomCanvasTests
 {
@@ -16,10 +17,20 @@ public class TestRoomCanvasTests
         Assert.Equal("Среднее", GameObject.Find("QualityDropdown")!.GetComponent<Dropdown>()!.captionText!.text);
 
         var button = GameObject.Find("ApplyButton")!.GetComponent<RectTransform>()!.screenRect.center;
-        UiFixture.Click(host, button.X, button.Y);
-        UiFixture.Click(host, button.X, button.Y);
+        Click(host, button);
+        Click(host, button);
 
         Assert.Equal("Сохранено ×2", GameObject.Find("Status")!.GetComponent<Text>()!.text);
-        Assert.Contains(Gui.commands, c => c.text == "7");
+        Assert.True(Gui.DrewLabel("7"));
+    }
+
+    // The scripted mouse speaks window pixels from the top left; canvas positions are from the bottom left.
+    static void Click(HeadlessHost host, Vector2 at)
+    {
+        host.input.SetMousePosition(new Vector2(at.X, host.input.screenHeight - at.Y));
+        host.input.MouseDown(0);
+        host.Step();
+        host.input.MouseUp(0);
+        host.Step();
     }
 }

@@ -1,9 +1,27 @@
+using System.Numerics;
+
 namespace Gloam.Engine;
 
-/// <summary>Deterministic value noise that tiles with a given period, for the generated textures.</summary>
-internal static class TextureNoise
+/// <summary>Tools for pictures made in code: a parallel fill by texture coordinate, and deterministic value
+/// noise that tiles with a given period.</summary>
+public static class TextureSynth
 {
-    internal static float Hash(int x, int y, int seed)
+    /// <summary>A new texture whose every pixel is the colour at its centre's texture coordinate (0..1 each way).
+    /// Rows are filled in parallel, so the colour function must be a pure function of the coordinate.</summary>
+    public static Texture2D Fill(string name, int width, int height, Func<float, float, Vector4> color)
+    {
+        var t = new Texture2D(width, height) { name = name };
+        var px = new Vector4[width * height];
+        Parallel.For(0, height, y =>
+        {
+            for (int x = 0; x < width; x++) px[y * width + x] = color((x + 0.5f) / width, (y + 0.5f) / height);
+        });
+        t.SetPixels(px);
+        t.Apply();
+        return t;
+    }
+
+    public static float Hash(int x, int y, int seed)
     {
         unchecked
         {
@@ -15,7 +33,7 @@ internal static class TextureNoise
     }
 
     /// <summary>Smooth noise in 0..1 at (x, y) on a lattice that repeats every period cells.</summary>
-    internal static float Value(float x, float y, int period, int seed)
+    public static float Value(float x, float y, int period, int seed)
     {
         int x0 = (int)MathF.Floor(x), y0 = (int)MathF.Floor(y);
         float fx = x - x0, fy = y - y0;
@@ -27,7 +45,7 @@ internal static class TextureNoise
     }
 
     /// <summary>Octaves of noise for a texture coordinate u, v in 0..1 that tiles at the texture's edges.</summary>
-    internal static float Fractal(float u, float v, int basePeriod, int octaves, int seed)
+    public static float Fractal(float u, float v, int basePeriod, int octaves, int seed)
     {
         float sum = 0, amp = 0.5f, norm = 0;
         int period = basePeriod;

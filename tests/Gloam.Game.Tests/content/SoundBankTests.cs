@@ -1,4 +1,7 @@
-namespace Gloam.Engine.Tests.Audio;
+using System.Reflection;
+using Gloam.Engine;
+
+namespace Gloam.Game.Tests;
 
 public class SoundBankTests
 {
@@ -53,7 +56,29 @@ public class SoundBankTests
         var first = SoundBank.Get("door_open");
         Assert.Same(first, SoundBank.Get("door_open"));
         Assert.Same(first, SoundBank.doorOpen);
-        Assert.Equal(first.samples, SoundBank.Synthesize("door_open"));
+        Assert.Equal(first.samples, SoundLibrary.Synthesize("door_open"));
+    }
+
+    [Fact]
+    public void Every_named_property_gives_the_sound_its_name_spells()
+    {
+        var properties = typeof(SoundBank).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(p => p.PropertyType == typeof(AudioClip)).ToList();
+        Assert.NotEmpty(properties);
+        foreach (var p in properties)
+        {
+            var clip = (AudioClip)p.GetValue(null)!;
+            Assert.Contains(clip.name, SoundBank.names);
+            Assert.Equal(p.Name, clip.name.Replace("_", ""), StringComparer.OrdinalIgnoreCase);
+        }
+    }
+
+    [Fact]
+    public void Game_start_registers_the_sounds_by_name_with_the_engine()
+    {
+        GameScenes.RegisterAll();
+        foreach (var name in new[] { "menu_music", "footstep_carpet_4", "hit_3", "tv_static" })
+            Assert.True(SoundLibrary.IsRegistered(name), name);
     }
 
     [Fact]

@@ -1,12 +1,77 @@
 using System.Runtime.CompilerServices;
+using Gloam.Engine;
 using static Gloam.Engine.Synth;
 
-namespace Gloam.Engine;
+namespace Gloam.Game;
 
-/// <summary>How each sound of the bank is made. Every recipe takes the generator seeded by the sound's
-/// name, so variants differ and every run sounds the same.</summary>
-internal static class SoundRecipes
+/// <summary>How each of the game's sounds is made. Every recipe takes the generator seeded by the sound's
+/// name, so variants differ and every run sounds the same. A recipe's name gives the sound's name
+/// (<c>DoorOpen</c> is "door_open"); <see cref="Register"/> lists them all.</summary>
+internal static class GameSounds
 {
+    /// <summary>Surfaces with footsteps, in the order their variants are registered.</summary>
+    internal static readonly string[] surfaces = { "wood", "concrete", "tile", "grass", "metal", "carpet" };
+
+    internal const int FootstepVariants = 4, HitVariants = 3;
+
+    /// <summary>Hands every recipe to the engine's library; runs once, from <see cref="SoundBank"/>'s set-up.</summary>
+    internal static void Register()
+    {
+        foreach (var surface in surfaces)
+        {
+            string s = surface;
+            for (int i = 1; i <= FootstepVariants; i++)
+                SoundLibrary.Register($"footstep_{s}_{i}", (ref SynthRandom r) => Footstep(s, ref r));
+        }
+        Named(Jump);
+        Named(Land);
+        Named(DoorOpen);
+        Named(DoorClose);
+        Named(LockRattle);
+        Named(KeyPickup);
+        Named(SwitchClick);
+        Named(KeypadBeep);
+        Named(CodeRight);
+        Named(CodeWrong);
+        Named(PistolShot);
+        Named(DryFire);
+        Named(Reload);
+        Named(Impact);
+        Named(FlashlightClick);
+        Named(CreatureRun);
+        Named(CreatureScream);
+        for (int i = 1; i <= HitVariants; i++) SoundLibrary.Register($"hit_{i}", Hit);
+        Named(Heartbeat);
+        Named(AmbientHouse);
+        Named(AmbientNight);
+        Named(AmbientBasement);
+        Named(AmbientLab);
+        Named(MenuHover);
+        Named(MenuClick);
+        Named(ElevatorHum);
+        Named(MenuMusic);
+        Named(TvStatic);
+    }
+
+    static void Named(SoundRecipe recipe) => SoundLibrary.Register(KeyOf(recipe.Method.Name), recipe);
+
+    /// <summary>The sound name for a recipe or property name: words split at capitals, lower case, joined by underscores.</summary>
+    internal static string KeyOf(string member)
+    {
+        var sb = new System.Text.StringBuilder(member.Length + 4);
+        for (int i = 0; i < member.Length; i++)
+        {
+            char c = member[i];
+            if (char.IsUpper(c))
+            {
+                if (i > 0) sb.Append('_');
+                sb.Append(char.ToLowerInvariant(c));
+            }
+            else sb.Append(c);
+        }
+        return sb.ToString();
+    }
+
     const Biquad.Kind LP = Biquad.Kind.LowPass, HP = Biquad.Kind.HighPass, BP = Biquad.Kind.BandPass;
 
     // ---- Footsteps, jump and landing ----
