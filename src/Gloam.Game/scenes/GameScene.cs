@@ -27,6 +27,7 @@ public static class GameScene
         ElevatorLobby.Build(level);
         Laboratory.Build(level);
         Finale.Build(level);
+        StoryStaging.Build(level);
 
         // A stored flag belongs to its list position: append only, never reorder. Only objects that a
         // new game wants off belong here.

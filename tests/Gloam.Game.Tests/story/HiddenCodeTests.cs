@@ -188,8 +188,8 @@ public sealed class HiddenCodeTests : IDisposable
     {
         foreach (char c in text)
         {
+            // Typing a letter also presses its key.
             host.input.Type(c.ToString());
-            host.input.Tap((KeyCode)char.ToLowerInvariant(c));
             host.Step(2);
         }
     }

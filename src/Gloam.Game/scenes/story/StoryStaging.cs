@@ -1,0 +1,13 @@
+namespace Gloam.Game;
+
+/// <summary>What the story adds once every area stands: the typed codes and what they unlock, and the
+/// story's triggers placed in the areas.</summary>
+internal static class StoryStaging
+{
+    public static void Build(GameLevel level)
+    {
+        // The systems' root holds the new-game component.
+        var systems = level.newGame.transform.parent!;
+        HiddenCodes.Build(level, systems);
+    }
+}
