@@ -9,5 +9,6 @@ internal static class StoryStaging
         // The systems' root holds the new-game component.
         var systems = level.newGame.transform.parent!;
         HiddenCodes.Build(level, systems);
+        NightStory.Build(level);
     }
 }
