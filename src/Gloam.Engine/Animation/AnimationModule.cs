@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Gloam.Engine;
 
 /// <summary>Advances every enabled animator in the animation phase of the frame, in the order they were enabled.</summary>
@@ -11,15 +9,6 @@ internal sealed class AnimationModule : EngineModule
     }
 
     static readonly IndexedSet<Animator, Slot> items = new(true, capacity: 64);
-
-#pragma warning disable CA2255 // The engine's areas join the frame loop this way, so the loop needs no list of them.
-    [ModuleInitializer]
-#pragma warning restore CA2255
-
-    internal static void Install() => Modules.Register(new AnimationModule());
-
-    /// <summary>Before navigation, so that destinations set by state behaviours count in the same frame.</summary>
-    public override int order => -10;
 
     public override void Reset() => items.Clear();
 

@@ -1,6 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Gloam.Engine;
 
@@ -26,13 +24,6 @@ internal sealed class AudioModule : EngineModule
         get => device;
         set => device = value ?? NullAudioOutput.instance;
     }
-
-    [ModuleInitializer]
-    [SuppressMessage("Usage", "CA2255", Justification = "The engine's areas register themselves on load.")]
-    internal static void Install() => Modules.Register(new AudioModule());
-
-    // Last before drawing, so the listener and the sources are where this frame left them.
-    public override int order => 1000;
 
     public override void Reset()
     {

@@ -4,8 +4,8 @@ namespace Gloam.Engine;
 // object is active.
 public abstract partial class Component
 {
-    /// <summary>Which contact hooks this component's type overrides (see <see cref="ContactHooks"/>); -1 until looked up.</summary>
-    internal int contactHookMask = -1;
+    /// <summary>Which contact hooks this component's type overrides (see <see cref="ContactHooks"/>); null until looked up.</summary>
+    internal ContactHook? contactHookMask;
 
     protected virtual void OnTriggerEnter(Collider other) { }
 
@@ -23,17 +23,17 @@ public abstract partial class Component
     /// <summary>Once per collider that a character controller on this object touched during a move.</summary>
     protected virtual void OnControllerColliderHit(ControllerColliderHit hit) { }
 
-    internal void CallOnTriggerEnter(Collider other) => OnTriggerEnter(other);
-
-    internal void CallOnTriggerStay(Collider other) => OnTriggerStay(other);
-
-    internal void CallOnTriggerExit(Collider other) => OnTriggerExit(other);
-
-    internal void CallOnCollisionEnter(Collision collision) => OnCollisionEnter(collision);
-
-    internal void CallOnCollisionStay(Collision collision) => OnCollisionStay(collision);
-
-    internal void CallOnCollisionExit(Collision collision) => OnCollisionExit(collision);
-
-    internal void CallOnControllerColliderHit(ControllerColliderHit hit) => OnControllerColliderHit(hit);
+    internal void Call(ContactHook hook, object arg)
+    {
+        switch (hook)
+        {
+            case ContactHook.OnTriggerEnter: OnTriggerEnter((Collider)arg); break;
+            case ContactHook.OnTriggerStay: OnTriggerStay((Collider)arg); break;
+            case ContactHook.OnTriggerExit: OnTriggerExit((Collider)arg); break;
+            case ContactHook.OnCollisionEnter: OnCollisionEnter((Collision)arg); break;
+            case ContactHook.OnCollisionStay: OnCollisionStay((Collision)arg); break;
+            case ContactHook.OnCollisionExit: OnCollisionExit((Collision)arg); break;
+            default: OnControllerColliderHit((ControllerColliderHit)arg); break;
+        }
+    }
 }

@@ -113,13 +113,16 @@ public abstract partial class Component : EngineObject
 
     internal void CallStart() => Start();
 
-    internal void CallUpdate() => Update();
-
-    internal void CallFixedUpdate() => FixedUpdate();
-
-    internal void CallLateUpdate() => LateUpdate();
-
-    internal void CallOnGUI() => OnGUI();
+    internal void Call(FrameHook hook)
+    {
+        switch (hook)
+        {
+            case FrameHook.Update: Update(); break;
+            case FrameHook.FixedUpdate: FixedUpdate(); break;
+            case FrameHook.LateUpdate: LateUpdate(); break;
+            default: OnGUI(); break;
+        }
+    }
 
     internal void CallOnDisable() => OnDisable();
 

@@ -77,7 +77,7 @@ public static class EngineLoop
         if (scale > 0f) RunFixedSteps();
 
         Modules.UiEvents();
-        RunHooks(HookInfo.Update);
+        RunHooks(FrameHook.Update);
 
         if (scale > 0f)
         {
@@ -89,7 +89,7 @@ public static class EngineLoop
         SceneManager.StepAsync();
 
         Modules.Animate(Time.frameDelta);
-        RunHooks(HookInfo.LateUpdate);
+        RunHooks(FrameHook.LateUpdate);
         if (scale > 0f) Routines.ResumeEndOfFrame();
 
         Modules.PreRender();
@@ -116,7 +116,7 @@ public static class EngineLoop
             Time.inFixedStep = true;
             try
             {
-                RunHooks(HookInfo.FixedUpdate);
+                RunHooks(FrameHook.FixedUpdate);
                 Modules.FixedStep(dt);
                 Routines.ResumeStep();
             }
@@ -127,11 +127,11 @@ public static class EngineLoop
         }
     }
 
-    static void RunHooks(int kind)
+    static void RunHooks(FrameHook kind)
     {
         // Whatever came to life since the last pass (even inside the previous one) starts first.
         Lifecycle.RunPendingStarts();
-        var list = Lifecycle.hookLists[kind];
+        var list = Lifecycle.hookLists[(int)kind];
         int n = list.Count;
         for (int i = 0; i < n; i++)
         {
@@ -139,23 +139,17 @@ public static class EngineLoop
             if (c == null) continue;
             try
             {
-                switch (kind)
-                {
-                    case HookInfo.Update: c.CallUpdate(); break;
-                    case HookInfo.FixedUpdate: c.CallFixedUpdate(); break;
-                    case HookInfo.LateUpdate: c.CallLateUpdate(); break;
-                    default: c.CallOnGUI(); break;
-                }
+                c.Call(kind);
             }
             catch (Exception e)
             {
-                Safe.Report(c, kind == HookInfo.Update ? "Update" : kind == HookInfo.FixedUpdate ? "FixedUpdate" : kind == HookInfo.LateUpdate ? "LateUpdate" : "OnGUI", e);
+                Safe.Report(c, HookNames.Of(kind), e);
             }
         }
         list.Compact();
     }
 
-    static void RunGuiPass() => RunHooks(HookInfo.OnGUI);
+    static void RunGuiPass() => RunHooks(FrameHook.OnGUI);
 
     /// <summary>Teardown: quit hooks, disable and destroy hooks of every object, then the store is saved.</summary>
     public static void Shutdown()

@@ -2,14 +2,10 @@ namespace Gloam.Engine;
 
 /// <summary>
 /// An engine area that takes part in the frame (physics, animation, navigation, interface, audio,
-/// drawing). Areas register themselves once with <see cref="Modules.Register"/>, usually from a module
-/// initializer, so the loop needs no knowledge of them.
+/// drawing). <see cref="Modules"/> lists them in the order they run.
 /// </summary>
 public abstract class EngineModule
 {
-    /// <summary>Lower runs first within each phase.</summary>
-    public virtual int order => 0;
-
     /// <summary>A new host starts: drop all state.</summary>
     public virtual void Reset() { }
 

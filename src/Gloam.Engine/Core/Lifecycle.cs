@@ -12,9 +12,7 @@ internal static class Lifecycle
 
     /// <summary>The components that get each kind of frame hook, in the order they were enabled.</summary>
     internal static readonly IndexedSet<Component, HookSlot>[] hookLists =
-    {
-        new(true, HookInfo.Update, 64), new(true, HookInfo.FixedUpdate, 64), new(true, HookInfo.LateUpdate, 64), new(true, HookInfo.OnGUI, 64),
-    };
+        Enumerable.Range(0, HookInfo.Count).Select(k => new IndexedSet<Component, HookSlot>(true, k, 64)).ToArray();
 
     static readonly List<Component> pendingStart = new();
     static readonly List<EngineObject> pendingDestroy = new();

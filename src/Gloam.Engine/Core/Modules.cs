@@ -1,16 +1,22 @@
 namespace Gloam.Engine;
 
-/// <summary>The registered engine areas, called by the loop in their order.</summary>
+/// <summary>The engine's areas that take part in the frame, called by the loop in this order in every phase.</summary>
 public static class Modules
 {
-    static EngineModule[] all = Array.Empty<EngineModule>();
-
-    public static void Register(EngineModule module)
+    static readonly EngineModule[] all =
     {
-        foreach (var m in all)
-            if (m.GetType() == module.GetType()) return;
-        all = all.Append(module).OrderBy(m => m.order).ToArray();
-    }
+        // Simulation inside each fixed step; nothing else here steps.
+        new PhysicsModule(),
+        // Pointer events before the frame hooks; the canvas's layout before the renderer reads it.
+        new UiModule(),
+        // Animators before agents, so a destination set by a state behaviour counts in the same frame.
+        new AnimationModule(),
+        new NavigationModule(),
+        // Static batches are built after the after-frame hooks have moved things, just before drawing.
+        new RenderModule(),
+        // Last before drawing, so the listener and the sources are where this frame left them.
+        new AudioModule(),
+    };
 
     public static T? Get<T>() where T : EngineModule
     {

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Gloam.Engine;
 
 /// <summary>Builds each scene's navigation mesh when the scene is built, keeps obstacles carved and moves
@@ -21,12 +19,6 @@ internal sealed class NavigationModule : EngineModule
     static readonly List<NavMeshSource> scratchSources = new();
     static readonly List<NavMeshBuildSource> scratchBoxes = new();
 
-#pragma warning disable CA2255 // the engine's areas plug themselves in when the assembly loads
-    [ModuleInitializer]
-#pragma warning restore CA2255
-    internal static void Register() => Modules.Register(new NavigationModule());
-
-    public override int order => 20;
 
     public override void Reset()
     {

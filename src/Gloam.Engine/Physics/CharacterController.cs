@@ -205,11 +205,7 @@ public sealed class CharacterController : Collider
         int n = hitCount;
         hitCount = 0;
         if (n == 0) return;
-        var list = gameObject.components;
-        bool anyone = false;
-        for (int i = 0; i < list.Count; i++)
-            if (!list[i].destroyed && (ContactHooks.Of(list[i]) & ContactHooks.ControllerHit) != 0) anyone = true;
-        if (!anyone) return;
+        if (!ContactHooks.Listens(gameObject, ContactHook.OnControllerColliderHit)) return;
         if (hitObjects.Length < n)
         {
             var grown = new ControllerColliderHit[MaxHits];
@@ -227,19 +223,7 @@ public sealed class CharacterController : Collider
             hit.normal = rec.normal;
             hit.moveDirection = rec.direction;
             hit.moveLength = rec.length;
-            for (int i = 0; i < list.Count; i++)
-            {
-                var c = list[i];
-                if (c.destroyed || (ContactHooks.Of(c) & ContactHooks.ControllerHit) == 0) continue;
-                try
-                {
-                    c.CallOnControllerColliderHit(hit);
-                }
-                catch (Exception e)
-                {
-                    Safe.Report(c, "OnControllerColliderHit", e);
-                }
-            }
+            ContactHooks.Deliver(gameObject, ContactHook.OnControllerColliderHit, hit);
         }
     }
 

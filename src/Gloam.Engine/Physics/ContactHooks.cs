@@ -3,39 +3,65 @@ using System.Reflection;
 
 namespace Gloam.Engine;
 
-/// <summary>Which contact hooks a component type overrides, looked up once per type, so events skip the rest.</summary>
+/// <summary>Which contact hooks a component type overrides, looked up once per type so events skip the rest,
+/// and the one path that calls them.</summary>
 internal static class ContactHooks
 {
-    public const int TriggerEnter = 1, TriggerStay = 2, TriggerExit = 4, CollisionEnter = 8, CollisionStay = 16, CollisionExit = 32, ControllerHit = 64;
+    static readonly ConcurrentDictionary<Type, ContactHook> cache = new();
 
-    static readonly ConcurrentDictionary<Type, int> cache = new();
-
-    static readonly (string name, Type arg, int bit)[] hooks =
+    public static ContactHook Of(Component c)
     {
-        ("OnTriggerEnter", typeof(Collider), TriggerEnter),
-        ("OnTriggerStay", typeof(Collider), TriggerStay),
-        ("OnTriggerExit", typeof(Collider), TriggerExit),
-        ("OnCollisionEnter", typeof(Collision), CollisionEnter),
-        ("OnCollisionStay", typeof(Collision), CollisionStay),
-        ("OnCollisionExit", typeof(Collision), CollisionExit),
-        ("OnControllerColliderHit", typeof(ControllerColliderHit), ControllerHit),
-    };
-
-    public static int Of(Component c)
-    {
-        int m = c.contactHookMask;
-        if (m < 0) c.contactHookMask = m = cache.GetOrAdd(c.GetType(), Build);
-        return m;
+        if (c.contactHookMask is { } m) return m;
+        var found = cache.GetOrAdd(c.GetType(), Build);
+        c.contactHookMask = found;
+        return found;
     }
 
-    static int Build(Type t)
+    /// <summary>Whether a component of the object overrides the hook.</summary>
+    public static bool Listens(GameObject go, ContactHook hook)
     {
-        int mask = 0;
-        foreach (var (name, arg, bit) in hooks)
+        var list = go.components;
+        for (int i = 0; i < list.Count; i++)
+            if ((Of(list[i]) & hook) != 0) return true;
+        return false;
+    }
+
+    /// <summary>Calls one hook on every live component of the object that overrides it; a failing one is
+    /// logged and the others still hear. <paramref name="arg"/> is the other collider for a trigger hook, the
+    /// collision for a collision hook, the hit for a controller hit.</summary>
+    public static void Deliver(GameObject go, ContactHook hook, object arg)
+    {
+        var list = go.components;
+        for (int i = 0; i < list.Count; i++)
         {
-            var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, new[] { arg });
-            if (m != null && m.DeclaringType != typeof(Component)) mask |= bit;
+            var c = list[i];
+            if (c.destroyed || (Of(c) & hook) == 0) continue;
+            try
+            {
+                c.Call(hook, arg);
+            }
+            catch (Exception ex)
+            {
+                Safe.Report(c, HookNames.Of(hook), ex);
+            }
+        }
+    }
+
+    static ContactHook Build(Type t)
+    {
+        ContactHook mask = 0;
+        foreach (var hook in HookNames.contactHooks)
+        {
+            var m = t.GetMethod(HookNames.Of(hook), BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, new[] { ArgumentOf(hook) });
+            if (m != null && m.DeclaringType != typeof(Component)) mask |= hook;
         }
         return mask;
     }
+
+    static Type ArgumentOf(ContactHook hook) => hook switch
+    {
+        ContactHook.OnControllerColliderHit => typeof(ControllerColliderHit),
+        _ when (hook & ContactHook.Triggers) != 0 => typeof(Collider),
+        _ => typeof(Collision),
+    };
 }

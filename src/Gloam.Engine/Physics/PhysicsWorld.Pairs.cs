@@ -27,9 +27,7 @@ internal static partial class PhysicsWorld
         public int componentCount = -1;
     }
 
-    enum EventKind : byte { TriggerEnter, TriggerStay, TriggerExit, CollisionEnter, CollisionStay, CollisionExit }
-
-    readonly record struct PairEvent(EventKind kind, Pair pair, int serial);
+    readonly record struct PairEvent(ContactHook hook, Pair pair, int serial);
 
     static readonly Dictionary<ulong, Pair> triggerPairs = new();
     static readonly List<Pair> triggerList = new();
@@ -154,10 +152,10 @@ internal static partial class PhysicsWorld
             {
                 contactPairs.Remove(p.key);
                 p.removed = true;
-                events.Add(new PairEvent(EventKind.CollisionExit, p, p.serial));
+                events.Add(new PairEvent(ContactHook.OnCollisionExit, p, p.serial));
             }
-            else if (p.fresh) events.Add(new PairEvent(EventKind.CollisionEnter, p, p.serial));
-            else if (WantsStay(p)) events.Add(new PairEvent(EventKind.CollisionStay, p, p.serial));
+            else if (p.fresh) events.Add(new PairEvent(ContactHook.OnCollisionEnter, p, p.serial));
+            else if (WantsStay(p)) events.Add(new PairEvent(ContactHook.OnCollisionStay, p, p.serial));
         }
     }
 
@@ -168,7 +166,7 @@ internal static partial class PhysicsWorld
         if (count != p.componentCount)
         {
             p.componentCount = count;
-            p.wantsStay = Listens(p.a, ContactHooks.CollisionStay) || Listens(p.b, ContactHooks.CollisionStay);
+            p.wantsStay = Listens(p.a, ContactHook.OnCollisionStay) || Listens(p.b, ContactHook.OnCollisionStay);
         }
         return p.wantsStay;
     }
@@ -180,18 +178,10 @@ internal static partial class PhysicsWorld
         return n;
     }
 
-    static bool Listens(Collider c, int hook)
+    static bool Listens(Collider c, ContactHook hook)
     {
-        if (Listens(c.gameObject, hook)) return true;
-        return c.host != null && Listens(c.host.gameObject, hook);
-    }
-
-    static bool Listens(GameObject go, int hook)
-    {
-        var list = go.components;
-        for (int i = 0; i < list.Count; i++)
-            if ((ContactHooks.Of(list[i]) & hook) != 0) return true;
-        return false;
+        if (ContactHooks.Listens(c.gameObject, hook)) return true;
+        return c.host != null && ContactHooks.Listens(c.host.gameObject, hook);
     }
 
     static Vector3 VelocityOf(Collider c)
@@ -286,11 +276,11 @@ internal static partial class PhysicsWorld
                 {
                     triggerPairs.Remove(p.key);
                     p.removed = true;
-                    events.Add(new PairEvent(EventKind.TriggerExit, p, p.serial));
+                    events.Add(new PairEvent(ContactHook.OnTriggerExit, p, p.serial));
                     continue;
                 }
             }
-            events.Add(new PairEvent(p.fresh ? EventKind.TriggerEnter : EventKind.TriggerStay, p, p.serial));
+            events.Add(new PairEvent(p.fresh ? ContactHook.OnTriggerEnter : ContactHook.OnTriggerStay, p, p.serial));
             p.fresh = false;
         }
 
@@ -350,33 +340,10 @@ internal static partial class PhysicsWorld
                 var e = events[i];
                 var p = e.pair;
                 if (p.serial != e.serial) continue;
-                switch (e.kind)
-                {
-                    case EventKind.TriggerEnter:
-                        SendTrigger(p.a, p.b, ContactHooks.TriggerEnter, p, e.serial);
-                        SendTrigger(p.b, p.a, ContactHooks.TriggerEnter, p, e.serial);
-                        break;
-                    case EventKind.TriggerStay:
-                        SendTrigger(p.a, p.b, ContactHooks.TriggerStay, p, e.serial);
-                        SendTrigger(p.b, p.a, ContactHooks.TriggerStay, p, e.serial);
-                        break;
-                    case EventKind.TriggerExit:
-                        SendTrigger(p.a, p.b, ContactHooks.TriggerExit, p, e.serial);
-                        SendTrigger(p.b, p.a, ContactHooks.TriggerExit, p, e.serial);
-                        break;
-                    case EventKind.CollisionEnter:
-                        SendCollision(p.a, p.forA!, ContactHooks.CollisionEnter, p, e.serial);
-                        SendCollision(p.b, p.forB!, ContactHooks.CollisionEnter, p, e.serial);
-                        break;
-                    case EventKind.CollisionStay:
-                        SendCollision(p.a, p.forA!, ContactHooks.CollisionStay, p, e.serial);
-                        SendCollision(p.b, p.forB!, ContactHooks.CollisionStay, p, e.serial);
-                        break;
-                    default:
-                        SendCollision(p.a, p.forA!, ContactHooks.CollisionExit, p, e.serial);
-                        SendCollision(p.b, p.forB!, ContactHooks.CollisionExit, p, e.serial);
-                        break;
-                }
+                // Each side of a trigger pair hears of the other collider; each side of a solid pair gets its own record.
+                bool trigger = (e.hook & ContactHook.Triggers) != 0;
+                Send(p.a, e.hook, trigger ? p.b : p.forA!, p, e.serial);
+                Send(p.b, e.hook, trigger ? p.a : p.forB!, p, e.serial);
             }
         }
         finally
@@ -385,70 +352,17 @@ internal static partial class PhysicsWorld
         }
     }
 
-    static void SendTrigger(Collider self, Collider other, int hook, Pair p, int serial)
+    static void Send(Collider self, ContactHook hook, object arg, Pair p, int serial)
     {
         if (p.serial != serial || self.destroyed) return;
         var go = self.gameObject;
-        if (go.activeInHierarchy) SendTrigger(go, other, hook);
+        if (go.activeInHierarchy) ContactHooks.Deliver(go, hook, arg);
         // The body's object hears about its child colliders too.
         var host = self.host;
         if (host != null && !host.destroyed && p.serial == serial)
         {
             var hgo = host.gameObject;
-            if (!ReferenceEquals(hgo, go) && hgo.activeInHierarchy) SendTrigger(hgo, other, hook);
-        }
-    }
-
-    static void SendTrigger(GameObject go, Collider other, int hook)
-    {
-        var list = go.components;
-        for (int i = 0; i < list.Count; i++)
-        {
-            var c = list[i];
-            if (c.destroyed || (ContactHooks.Of(c) & hook) == 0) continue;
-            try
-            {
-                if (hook == ContactHooks.TriggerEnter) c.CallOnTriggerEnter(other);
-                else if (hook == ContactHooks.TriggerStay) c.CallOnTriggerStay(other);
-                else c.CallOnTriggerExit(other);
-            }
-            catch (Exception ex)
-            {
-                Safe.Report(c, hook == ContactHooks.TriggerEnter ? "OnTriggerEnter" : hook == ContactHooks.TriggerStay ? "OnTriggerStay" : "OnTriggerExit", ex);
-            }
-        }
-    }
-
-    static void SendCollision(Collider self, Collision info, int hook, Pair p, int serial)
-    {
-        if (p.serial != serial || self.destroyed) return;
-        var go = self.gameObject;
-        if (go.activeInHierarchy) SendCollision(go, info, hook);
-        var host = self.host;
-        if (host != null && !host.destroyed && p.serial == serial)
-        {
-            var hgo = host.gameObject;
-            if (!ReferenceEquals(hgo, go) && hgo.activeInHierarchy) SendCollision(hgo, info, hook);
-        }
-    }
-
-    static void SendCollision(GameObject go, Collision info, int hook)
-    {
-        var list = go.components;
-        for (int i = 0; i < list.Count; i++)
-        {
-            var c = list[i];
-            if (c.destroyed || (ContactHooks.Of(c) & hook) == 0) continue;
-            try
-            {
-                if (hook == ContactHooks.CollisionEnter) c.CallOnCollisionEnter(info);
-                else if (hook == ContactHooks.CollisionStay) c.CallOnCollisionStay(info);
-                else c.CallOnCollisionExit(info);
-            }
-            catch (Exception ex)
-            {
-                Safe.Report(c, hook == ContactHooks.CollisionEnter ? "OnCollisionEnter" : hook == ContactHooks.CollisionStay ? "OnCollisionStay" : "OnCollisionExit", ex);
-            }
+            if (!ReferenceEquals(hgo, go) && hgo.activeInHierarchy) ContactHooks.Deliver(hgo, hook, arg);
         }
     }
 }

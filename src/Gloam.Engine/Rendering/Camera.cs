@@ -18,6 +18,10 @@ public sealed class Camera : Behaviour
     public Vector4 backgroundColor = new(0f, 0f, 0f, 1f);
     public CameraClearFlags clearFlags = CameraClearFlags.Skybox;
 
+    /// <summary>Layers (a bit mask) whose moving renderers this camera draws after everything else, over a
+    /// cleared depth: things held in front of the eye never sink into the wall they are pressed against.</summary>
+    public int overlayLayers;
+
     /// <summary>Kept for the settings; the picture is drawn in ordinary range either way.</summary>
     public bool allowHDR = true;
 

@@ -1,17 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Gloam.Engine;
 
 /// <summary>Keeps the drawing state in step with the frame: resets it per host and batches static geometry before drawing.</summary>
 internal sealed class RenderModule : EngineModule
 {
-#pragma warning disable CA2255 // the engine's areas register themselves when the engine loads
-    [ModuleInitializer]
-    internal static void Install() => Modules.Register(new RenderModule());
-#pragma warning restore CA2255
-
-    public override int order => 100;
-
     public override void Reset()
     {
         RenderWorld.Reset();

@@ -57,6 +57,11 @@ internal static class RenderPlan
     internal static int opaqueCount;
     internal static DrawItem[] transparent = new DrawItem[64];
     internal static int transparentCount;
+    /// <summary>The camera's overlay layers, drawn after the world over a cleared depth.</summary>
+    internal static DrawItem[] overlay = new DrawItem[16];
+    internal static int overlayCount;
+    internal static DrawItem[] overlayTransparent = new DrawItem[8];
+    internal static int overlayTransparentCount;
     static float[] keys = new float[256];
 
     /// <summary>Indices into <see cref="lights"/>, a run per draw.</summary>
@@ -72,7 +77,9 @@ internal static class RenderPlan
         Array.Clear(lights);
         Array.Clear(opaque);
         Array.Clear(transparent);
-        opaqueCount = transparentCount = 0;
+        Array.Clear(overlay);
+        Array.Clear(overlayTransparent);
+        opaqueCount = transparentCount = overlayCount = overlayTransparentCount = 0;
         visibleLines.Clear();
     }
 
@@ -130,8 +137,9 @@ internal static class RenderPlan
     {
         var vp = view.view * view.projection;
         var frustum = Frustum.FromViewProjection(vp);
-        opaqueCount = transparentCount = 0;
+        opaqueCount = transparentCount = overlayCount = overlayTransparentCount = 0;
         lightIndexCount = 0;
+        int overlayLayers = view.camera.overlayLayers;
         visibleLines.Clear();
 
         var batches = RenderWorld.batcher.batches;
@@ -139,7 +147,7 @@ internal static class RenderPlan
         {
             var b = batches[i];
             if (b.members.count == 0 || b.mesh.vertexCount == 0 || !frustum.Intersects(b.min, b.max)) continue;
-            Add(view, new DrawItem
+            Add(view, false, new DrawItem
             {
                 mesh = b.mesh,
                 material = b.material,
@@ -163,7 +171,8 @@ internal static class RenderPlan
             WorldBounds(mesh, w, out var min, out var max);
             if (!frustum.Intersects(min, max)) continue;
             var material = r.drawMaterial;
-            Add(view, new DrawItem
+            bool over = overlayLayers != 0 && (overlayLayers & (1 << r.gameObject.layer)) != 0;
+            Add(view, over, new DrawItem
             {
                 mesh = mesh,
                 material = material,
@@ -187,10 +196,12 @@ internal static class RenderPlan
 
         Sort(opaque, opaqueCount);
         Sort(transparent, transparentCount);
-        RenderStats.visibleDraws = opaqueCount + transparentCount;
+        Sort(overlay, overlayCount);
+        Sort(overlayTransparent, overlayTransparentCount);
+        RenderStats.visibleDraws = opaqueCount + transparentCount + overlayCount + overlayTransparentCount;
     }
 
-    static void Add(in CameraView view, DrawItem item)
+    static void Add(in CameraView view, bool over, DrawItem item)
     {
         var centre = (item.min + item.max) * 0.5f;
         var closest = Vector3.Clamp(view.position, item.min, item.max);
@@ -199,13 +210,15 @@ internal static class RenderPlan
         {
             // Back to front.
             item.sortKey = -Vector3.DistanceSquared(view.position, centre);
-            Append(ref transparent, ref transparentCount, item);
+            if (over) Append(ref overlayTransparent, ref overlayTransparentCount, item);
+            else Append(ref transparent, ref transparentCount, item);
         }
         else
         {
             // Front to back, so hidden pixels fail the depth test before they are shaded.
             item.sortKey = Vector3.Distance(view.position, closest) + 0.01f * Vector3.Distance(view.position, centre);
-            Append(ref opaque, ref opaqueCount, item);
+            if (over) Append(ref overlay, ref overlayCount, item);
+            else Append(ref opaque, ref opaqueCount, item);
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Gloam.Engine;
 
@@ -32,10 +31,6 @@ internal sealed class UiModule : EngineModule
     static readonly Stack<Track> spare = new();
 
     // Engine areas register themselves when the engine assembly loads, so the loop needs no list of them.
-#pragma warning disable CA2255
-    [ModuleInitializer]
-#pragma warning restore CA2255
-    internal static void Register() => Modules.Register(new UiModule());
 
     public override void Reset()
     {

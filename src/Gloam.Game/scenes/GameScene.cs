@@ -20,6 +20,7 @@ public static class GameScene
 
         Apartment.Build(level);
         CutsceneSets.Build(level);
+        BadEndingStage.Build(level);
         Estate.Build(level);
         House.Build(level);
         Basement.Build(level);

@@ -94,6 +94,59 @@ public class RenderPlanTests
     }
 
     [Fact]
+    public void Held_things_on_the_cameras_overlay_layers_come_after_the_world_even_behind_a_wall()
+    {
+        const int held = 9;
+        using var host = new HeadlessHost();
+        Camera? eye = null, other = null;
+        var all = new List<GameObject>();
+        host.LoadScene(() =>
+        {
+            eye = new GameObject("Eye").AddComponent<Camera>();
+            eye.overlayLayers = 1 << held;
+            var wall = GameObject.CreatePrimitive(PrimitiveType.Cube);
+            wall.name = "Wall";
+            wall.transform.position = new Vector3(0, 0, 0.6f);
+            wall.transform.localScale = new Vector3(4, 4, 0.2f);
+            // Pushed through the wall: nearer than it by its front face, but reaching beyond.
+            var pistol = GameObject.CreatePrimitive(PrimitiveType.Cube);
+            pistol.name = "Pistol";
+            pistol.layer = held;
+            pistol.transform.position = new Vector3(0, 0, 0.6f);
+            pistol.transform.localScale = new Vector3(0.05f, 0.1f, 0.4f);
+            var lens = GameObject.CreatePrimitive(PrimitiveType.Sphere);
+            lens.name = "Lens";
+            lens.layer = held;
+            lens.transform.position = new Vector3(0.1f, 0, 0.4f);
+            lens.transform.localScale = new Vector3(0.05f, 0.05f, 0.05f);
+            lens.GetComponent<MeshRenderer>()!.sharedMaterial = new Material("Glass") { color = new Vector4(1, 1, 1, 0.4f) };
+            all.AddRange(new[] { wall, pistol, lens });
+            other = new GameObject("Cutscene").AddComponent<Camera>();
+            other.enabled = false;
+        });
+        host.Step();
+        RenderPlan.GatherLights();
+
+        RenderPlan.Build(RenderPlan.ViewOf(eye!, 16f / 9f));
+        Assert.Equal(new[] { "Wall" }, Names(RenderPlan.opaque, RenderPlan.opaqueCount, all));
+        Assert.Equal(0, RenderPlan.transparentCount);
+        Assert.Equal(new[] { "Pistol" }, Names(RenderPlan.overlay, RenderPlan.overlayCount, all));
+        Assert.Equal(new[] { "Lens" }, Names(RenderPlan.overlayTransparent, RenderPlan.overlayTransparentCount, all));
+        Assert.Equal(3, RenderStats.visibleDraws);
+
+        // A camera that names no overlay layers draws them with the world, depth-tested like anything else.
+        other!.enabled = true;
+        RenderPlan.Build(RenderPlan.ViewOf(other, 16f / 9f));
+        Assert.Equal(0, RenderPlan.overlayCount + RenderPlan.overlayTransparentCount);
+        Assert.Equal(new[] { "Pistol", "Wall" }, Names(RenderPlan.opaque, RenderPlan.opaqueCount, all).Order());
+        Assert.Equal(new[] { "Lens" }, Names(RenderPlan.transparent, RenderPlan.transparentCount, all));
+    }
+
+    // Draws carry no name; their placement tells the objects apart.
+    static string[] Names(DrawItem[] list, int count, IEnumerable<GameObject> among) =>
+        list.Take(count).Select(d => among.First(g => g.transform.localToWorldMatrix == d.world).name).ToArray();
+
+    [Fact]
     public void Primitives_carry_the_default_material_and_report_to_the_collider_hook()
     {
         using var host = new HeadlessHost();

@@ -127,8 +127,8 @@ public class GuiTests
         {
             ui.UiEvents();
             ui.PreRender();
-            hud.CallOnGUI();
-            lines.CallOnGUI();
+            hud.Call(FrameHook.OnGUI);
+            lines.Call(FrameHook.OnGUI);
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);

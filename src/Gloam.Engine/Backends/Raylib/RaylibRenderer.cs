@@ -71,6 +71,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
 
     public RaylibRenderer()
     {
+        RaylibUi.Install();
         RaylibRenderResources.context = ++contexts;
         unlit = new MeshProgram(RaylibRenderShaders.MeshVertex, RaylibRenderShaders.UnlitFragment);
         sky = RL.LoadShaderFromMemory(RaylibRenderShaders.SkyVertex, RaylibRenderShaders.SkyFragment);
@@ -239,6 +240,18 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         DrawLines(view);
         Rlgl.EnableDepthMask();
 
+        if (RenderPlan.overlayCount + RenderPlan.overlayTransparentCount > 0)
+        {
+            // Held things: over the finished world, tested only against each other.
+            ClearDepth();
+            Rlgl.DisableColorBlend();
+            for (int i = 0; i < RenderPlan.overlayCount; i++) Draw(view, ref RenderPlan.overlay[i]);
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+            for (int i = 0; i < RenderPlan.overlayTransparentCount; i++) Draw(view, ref RenderPlan.overlayTransparent[i]);
+            Rlgl.EnableDepthMask();
+        }
+
         RL.EndMode3D();
     }
 
@@ -249,11 +262,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
             case CameraClearFlags.Nothing:
                 return;
             case CameraClearFlags.Depth:
-                // glClear honours the colour mask, so this clears depth alone.
-                Rlgl.DrawRenderBatchActive();
-                Rlgl.ColorMask(false, false, false, false);
-                Rlgl.ClearScreenBuffers();
-                Rlgl.ColorMask(true, true, true, true);
+                ClearDepth();
                 return;
             default:
                 var c = cam.backgroundColor;
@@ -262,6 +271,15 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
                 Rlgl.ClearScreenBuffers();
                 return;
         }
+    }
+
+    // glClear honours the colour mask, so this clears depth alone.
+    static void ClearDepth()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     void Draw(in CameraView view, ref DrawItem item)

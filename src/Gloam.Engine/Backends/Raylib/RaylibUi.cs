@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Raylib_cs;
 
 namespace Gloam.Engine.Backends.Raylib;
@@ -7,10 +6,7 @@ namespace Gloam.Engine.Backends.Raylib;
 /// <summary>Plugs the interface into the window: pointer sampling, the canvas pass and immediate-mode drawing.</summary>
 internal static class RaylibUi
 {
-    // Engine areas register themselves when the engine assembly loads, so the loop needs no list of them.
-#pragma warning disable CA2255
-    [ModuleInitializer]
-#pragma warning restore CA2255
+    /// <summary>Called by the window renderer when it is made; headless hosts never draw the interface.</summary>
     internal static void Install()
     {
         // Only the window renderer calls the canvas pass, and the interface calls the rest only when not headless.

@@ -9,4 +9,8 @@ public static class GameLayers
     public const int IgnoreRaycast = 2;
 
     public const int Player = 8;
+
+    /// <summary>What the player holds in front of the eyes (the pistol, the torch): drawn over the world, so
+    /// it never sinks into a wall it is pressed against.</summary>
+    public const int Held = 9;
 }

@@ -33,6 +33,7 @@ public static class PlayerBuilder
         eye.transform.localPosition = new Vector3(0f, CameraHeight, 0f);
         var camera = eye.AddComponent<Camera>();
         camera.fieldOfView = 65f;
+        camera.overlayLayers = 1 << GameLayers.Held;
         eye.AddComponent<AudioListener>();
 
         var reach = BuildReach(eye.transform);
@@ -40,6 +41,9 @@ public static class PlayerBuilder
         var holder = new GameObject("WeaponHolder", eye.transform);
         holder.transform.localPosition = new Vector3(0.2f, -0.21f, 0.45f);
         var weapon = PlayerWeaponBuilder.Build(holder.transform, eye.transform, out var pistol);
+
+        // Only the models: the shots' sparks and shells are copied into the world and belong to it.
+        OnHeldLayer(weapon.weaponModel!.transform);
 
         var flashLightAccept = new GameObject("FlashLightAccept", player.transform);
         flashLightAccept.SetActive(false);
@@ -151,6 +155,7 @@ public static class PlayerBuilder
         torch.transform.localPosition = new Vector3(0f, 0f, -0.06f);
         torch.transform.localRotation = Quat.Euler(90f, 0f, 0f);
         torch.transform.localScale = new Vector3(0.035f, 0.07f, 0.035f);
+        torch.layer = GameLayers.Held;
         var torchMesh = torch.AddComponent<MeshRenderer>();
         torchMesh.primitive = PrimitiveType.Cylinder;
         torchMesh.color = new Vector4(0.1f, 0.1f, 0.11f, 1f);
@@ -175,6 +180,12 @@ public static class PlayerBuilder
         addon.SoundOn = soundOn;
         addon.SoundOff = soundOff;
         return flashlight;
+    }
+
+    static void OnHeldLayer(Transform t)
+    {
+        t.gameObject.layer = GameLayers.Held;
+        for (int i = 0; i < t.childCount; i++) OnHeldLayer(t.GetChild(i));
     }
 
     static GameObject SwitchSound(Transform player, string name, float pitch)

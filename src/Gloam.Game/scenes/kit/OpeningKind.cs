@@ -1,0 +1,8 @@
+namespace Gloam.Game;
+
+internal enum OpeningKind
+{
+    Door,
+    Arch,
+    Window,
+}
