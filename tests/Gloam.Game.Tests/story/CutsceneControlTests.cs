@@ -245,4 +245,54 @@ public sealed class CutsceneControlTests : IDisposable
             Assert.True(objects[2].activeSelf);
         }
     }
+
+    sealed class PauseStandIn : Behaviour
+    {
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_drive_starts_once_when_the_flat_door_first_opens_and_only_while_armed(bool armed)
+    {
+        CSApartment start = null!;
+        DoorsWithLock door = null!;
+        host = Stage.Run(() =>
+        {
+            door = Stage.Object("FlatDoor").AddComponent<DoorsWithLock>();
+            door.KeyINV = Stage.Object("ApartmentAllkey", active: false);
+            start = Stage.Object("CSApartment").AddComponent<CSApartment>();
+            start.DoorsWithLock = door;
+            (start.CS, start.Player, start.OnAmbient, start.Dial1) = (Stage.Object("CS2", active: false), Stage.Object("Player"),
+                Stage.Object("Ambient", active: false), Stage.Object("Dial1", active: false));
+            (start.tppl, start.key1, start.key2, start.key3) = (Stage.Object("tppl", active: false), Stage.Object("CarKeyIcon"),
+                Stage.Object("KeyC1Inventory"), Stage.Object("PhoneIcon"));
+            start.componentToDisable = Stage.Object("PauseMenu").AddComponent<PauseStandIn>();
+            start.offcs05 = armed;
+        });
+        host.Step(10);
+        Assert.False(start.CS.activeSelf);
+
+        door.unlocked = true;
+        host.Step();
+        Assert.Equal(armed, start.CS.activeSelf);
+        Assert.Equal(armed, start.tppl.activeSelf);
+        Assert.Equal(!armed, start.componentToDisable.enabled);
+        Assert.True(start.Player.activeSelf);
+        if (!armed) return;
+
+        host.StepSeconds(0.45f);
+        Assert.True(start.tppl.activeSelf);
+        host.StepSeconds(0.1f);
+        Assert.False(start.tppl.activeSelf || start.key1.activeSelf || start.key2.activeSelf || start.key3.activeSelf || start.Player.activeSelf);
+        Assert.True(start.Dial1.activeSelf && start.OnAmbient.activeSelf && start.componentToDisable.enabled);
+
+        // Closing and opening the door again later starts nothing.
+        start.CS.SetActive(false);
+        door.unlocked = false;
+        host.Step();
+        door.unlocked = true;
+        host.StepSeconds(1f);
+        Assert.False(start.CS.activeSelf);
+    }
 }

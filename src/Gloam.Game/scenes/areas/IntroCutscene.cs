@@ -34,13 +34,8 @@ internal static class IntroCutscene
         Ui.Cover(canvas, "Fade", new Vector4(0f, 0f, 0f, 0f));
 
         // The night outside all through; a sting when the figure shows.
-        var night = cs.AddComponent<AudioSource>();
-        night.clip = SoundBank.ambientNight;
-        night.loop = true;
-        night.volume = 0.6f;
-        var sting = Groups.Add(cs.transform, "Sting").AddComponent<AudioSource>();
-        sting.playOnAwake = false;
-        sting.clip = SoundBank.creatureScream;
+        StorySounds.Loop(cs.transform, "Night", SoundBank.ambientNight, 0.6f, active: true);
+        var sting = StorySounds.OneShot(cs.transform, "Sting", SoundBank.creatureScream);
         sting.volume = 0.5f;
         cs.AddComponent<SoundCS>().Sound1 = sting;
 

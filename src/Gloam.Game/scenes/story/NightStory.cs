@@ -32,7 +32,8 @@ internal static class NightStory
 
         var agent = creature.GetComponent<NavMeshAgent>() ?? creature.gameObject.AddComponent<NavMeshAgent>();
         var parked = Markers.Add(yard, "AItpNight", new Vector3(12f, 0f, -12f));
-        var music = NightMusic(level);
+        // Off until the night; from then on the house has its own sound.
+        var music = StorySounds.Loop(level.world, "Music", SoundBank.ambientHouse, 0.5f);
 
         // The guest-room door, where the creature's entry is, stays shut while the player wakes.
         var fix = Groups.Add(level.world, "fix", save.ShowAI.transform.position, active: false);
@@ -50,7 +51,7 @@ internal static class NightStory
         restart.CS = cs;
         (restart.EventNight, restart.EventNightOff) = (level.nightGroup, dayOneShots.gameObject);
         restart.MusicOff = music;
-        restart.Pun = Heartbeat(level);
+        restart.Pun = StorySounds.Loop(level.world, "Pun", SoundBank.heartbeat, 1f);
         restart.fix = fix;
         // Asleep: the screen black and the heads-up display gone until the night has fallen.
         (restart.skin, restart.skin2) = (save.hud, blackhud.gameObject);
@@ -73,25 +74,6 @@ internal static class NightStory
         BuildStairCollapse(level, parked, creature.gameObject);
     }
 
-    // Off until the night; from then on the house has its own sound.
-    static GameObject NightMusic(GameLevel level)
-    {
-        var music = Groups.Add(level.world, "Music", active: false);
-        var source = music.AddComponent<AudioSource>();
-        source.clip = SoundBank.ambientHouse;
-        source.loop = true;
-        source.volume = 0.5f;
-        return music;
-    }
-
-    static GameObject Heartbeat(GameLevel level)
-    {
-        var pun = Groups.Add(level.world, "Pun", active: false);
-        var source = pun.AddComponent<AudioSource>();
-        source.clip = SoundBank.heartbeat;
-        source.loop = true;
-        return pun;
-    }
 
     // CS3 stands outside the night route, which is off while it plays.
     static GameObject BuildCS3(GameLevel level, Transform bed)
@@ -109,8 +91,8 @@ internal static class NightStory
         StoryLines.Subtitle(level, canvas, "Night3", "It is here. I have to get out of this house.", "Оно здесь. Нужно выбираться из этого дома.");
         Ui.Cover(canvas, "Fade", Ui.Black);
 
-        var knock = Sound(cs.transform, "Knock", SoundBank.doorClose);
-        var sting = Sound(cs.transform, "Sting", SoundBank.creatureScream);
+        var knock = StorySounds.OneShot(cs.transform, "Knock", SoundBank.doorClose);
+        var sting = StorySounds.OneShot(cs.transform, "Sting", SoundBank.creatureScream);
         cs.AddComponent<SoundCS>().Sound1 = knock;
         cs.AddComponent<SoundCS1>().Sound1 = sting;
         var end = cs.AddComponent<ENDCS>();
@@ -137,14 +119,6 @@ internal static class NightStory
         clip.length = CS3Length;
         cs.AddComponent<Animator>().runtimeAnimatorController = ControllerBuilder.Single(clip);
         return cs;
-    }
-
-    static AudioSource Sound(Transform parent, string name, AudioClip clip)
-    {
-        var source = Groups.Add(parent, name).AddComponent<AudioSource>();
-        source.playOnAwake = false;
-        source.clip = clip;
-        return source;
     }
 
     // The night's stairs down give way: the player lands in the basement, the flight lies in pieces and

@@ -9,6 +9,7 @@ internal static class StoryStaging
         // The systems' root holds the new-game component.
         var systems = level.newGame.transform.parent!;
         HiddenCodes.Build(level, systems);
+        DriveStory.Build(level);
         NightStory.Build(level);
     }
 }
