@@ -12,15 +12,8 @@ public sealed class HiddenCodeSceneTests : IDisposable
 
     public HiddenCodeSceneTests()
     {
-        Time.timeScale = 1f;
-        AudioListener.volume = 1f;
-        GameScenes.RegisterAll();
-        host = new HeadlessHost();
-        host.LoadScene(GameScene.Name);
-        host.Step();
-        SceneLookup.Click("NewGame");
-        host.StepSeconds(IntroCutscene.Length + 1.5f);
-        player = SceneLookup.Named("Player");
+        host = StoryPlay.Open();
+        player = StoryPlay.Wake(host);
         Assert.True(player.activeSelf);
     }
 

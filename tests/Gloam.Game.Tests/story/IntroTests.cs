@@ -9,15 +9,7 @@ public sealed class IntroTests : IDisposable
 {
     readonly HeadlessHost host;
 
-    public IntroTests()
-    {
-        Time.timeScale = 1f;
-        AudioListener.volume = 1f;
-        GameScenes.RegisterAll();
-        host = new HeadlessHost();
-        host.LoadScene(GameScene.Name);
-        host.Step();
-    }
+    public IntroTests() => host = StoryPlay.Open();
 
     public void Dispose() => host.Dispose();
 
@@ -57,17 +49,27 @@ public sealed class IntroTests : IDisposable
         host.StepSeconds(2.6f);
         Assert.False(intro.activeSelf);
         Assert.True(player.activeSelf);
-        Assert.True(player.GetComponent<FirstPersonController>()!.enabled);
         var bed = Apartment.bedSpawn;
         Assert.True(Vector2.Distance(new Vector2(bed.X, bed.Z), new Vector2(player.transform.position.X, player.transform.position.Z)) < 0.1f);
         Assert.True(SceneLookup.Named("ApartmentStart").activeSelf);
         host.Step(3);
         Assert.Equal("Find a flashlight", SceneLookup.Named("GoalText").GetComponent<Text>()!.text);
-        Assert.Equal(CursorLockMode.Locked, Cursor.lockState);
         Assert.Empty(Covers());
         Assert.Same(SceneLookup.Named("MainCamera").GetComponent<Camera>(), Assert.Single(Camera.allCameras));
         Assert.Contains(log.entries, e => e.level == LogLevel.Info && e.text == "Animation Event was triggered with data: intro over");
         Assert.DoesNotContain(log.entries, e => e.level == LogLevel.Error);
+
+        // Waking inside the first tutorial's volume: the game waits for the message to be read.
+        var message = SceneLookup.Named("EducationMove");
+        Assert.True(message.activeInHierarchy);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal(CursorLockMode.None, Cursor.lockState);
+        message.transform.Find("Close")!.GetComponent<Button>()!.Click();
+        host.Step();
+        Assert.False(message.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+        Assert.True(player.GetComponent<FirstPersonController>()!.enabled);
+        Assert.Equal(CursorLockMode.Locked, Cursor.lockState);
 
         // In control: W walks the player away from the bed.
         var before = player.transform.position;
@@ -80,9 +82,7 @@ public sealed class IntroTests : IDisposable
     [Fact]
     public void A_second_new_game_from_a_reloaded_scene_plays_the_intro_again()
     {
-        SceneLookup.Click("NewGame");
-        host.StepSeconds(IntroCutscene.Length + 2f);
-        Assert.True(SceneLookup.Named("Player").activeSelf);
+        StoryPlay.Wake(host);
 
         host.LoadScene(GameScene.Name);
         host.Step();

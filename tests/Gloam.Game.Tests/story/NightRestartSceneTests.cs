@@ -12,16 +12,11 @@ public sealed class NightRestartSceneTests : IDisposable
 
     public NightRestartSceneTests()
     {
-        Time.timeScale = 1f;
-        AudioListener.volume = 1f;
-        GameScenes.RegisterAll();
-        host = new HeadlessHost();
-        host.LoadScene(GameScene.Name);
+        host = StoryPlay.Open();
         // The guest room's floor under the bed, whether or not the house has one there.
         var floor = new GameObject("GuestRoomFloorUnderTest");
         floor.transform.position = SceneLookup.Named("GuestBed").transform.position - new Vector3(0f, 0.9f, 0f);
         floor.AddComponent<BoxCollider>().size = new Vector3(6f, 0.2f, 6f);
-        host.Step();
     }
 
     public void Dispose() => host.Dispose();

@@ -6,7 +6,7 @@ namespace Gloam.Game;
 /// <summary>
 /// The typed codes' listeners, always on under "Systems", and what they unlock: the free-camera rig with
 /// its headlight and label, the weapon selector's three weapons, and the sequence cheats' targets (a room
-/// that appears in the flat, the flashlight taken away, no more dying, no heads-up display).
+/// that appears in the flat, a light taken away, no more dying, no heads-up display).
 /// </summary>
 internal static class HiddenCodes
 {
@@ -31,8 +31,9 @@ internal static class HiddenCodes
         Cheat<ObjectToggle>(level, codes, "Blurry textures", "Размытые текстуры");
         Cheat<Sercet2>(level, codes, "A hidden room has opened in the flat", "В квартире открылась тайная комната")
             .ActiveObj = new[] { HiddenRoom(level) };
-        Cheat<Sercet3>(level, codes, "Hardcore: no flashlight", "Хардкор: без фонарика")
-            .Offlight = eye.Find("Flashlight")!.gameObject;
+        // The normal difficulty's light where the settings have one; else the flashlight.
+        Cheat<Sercet3>(level, codes, "Hardcore: the light is gone", "Хардкор: свет пропал")
+            .Offlight = (level.world.FindDeep("Hardcorelight") ?? eye.Find("Flashlight")!).gameObject;
         Cheat<Sercet4>(level, codes, "You can no longer die", "Теперь вы не можете умереть").player = player;
         Cheat<Sercet5>(level, codes, "Interface hidden", "Интерфейс скрыт").UI = level.continueGame.hud;
     }
