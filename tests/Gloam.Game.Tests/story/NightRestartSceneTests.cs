@@ -101,4 +101,27 @@ public sealed class NightRestartSceneTests : IDisposable
         Assert.True(Vector3.Distance(SceneLookup.Named("Wake").transform.position, player.transform.position) < 0.6f);
         Assert.Same(SceneLookup.Named("MainCamera").GetComponent<Camera>(), Assert.Single(Camera.allCameras));
     }
+
+    [Fact]
+    public void The_night_stairs_give_way_once_dropping_the_player_onto_the_basement_landing()
+    {
+        var player = SceneLookup.Named("Player");
+        SceneLookup.Named("MainMenu").SetActive(false);
+        SceneLookup.Named("NightRoute").SetActive(true);
+        var stairs = SceneLookup.Named("Trigger2");
+        player.transform.position = stairs.transform.position;
+        player.SetActive(true);
+        host.Step(3);
+
+        Assert.False(SceneLookup.Named("StairsIntact").activeSelf);
+        Assert.True(SceneLookup.Named("CollapsedStairs").activeSelf);
+        var drop = SceneLookup.Named("StairsDrop").transform.position;
+        Assert.True(Vector3.Distance(drop, player.transform.position) < 0.3f);
+        Assert.Equal(SceneLookup.Named("AItpNight").transform.position, SceneLookup.Named("Creature").transform.position);
+
+        // Standing on the landing's floor a moment later, in the landing.
+        host.StepSeconds(1f);
+        Assert.True(player.GetComponent<CharacterController>()!.isGrounded);
+        Assert.InRange(player.transform.position.Y, -4f, -2.5f);
+    }
 }

@@ -41,8 +41,8 @@ internal static class DriveStory
         start.OnAmbient = StorySounds.Loop(level.world, "EstateAmbience", SoundBank.ambientNight, 0.35f);
         start.Dial1 = cs.transform.Find("CS2Canvas/Dial1")!.gameObject;
         start.key1 = save.KeyC1Inventory;
-        start.key2 = StoryAnchors.Find(level, "CarKeyInventory")?.gameObject ?? save.KeyC1Inventory;
-        start.key3 = StoryAnchors.Find(level, "PhoneInventory")?.gameObject ?? save.KeyC1Inventory;
+        start.key2 = StoryAnchors.Optional(level, "CarKeyInventory")?.gameObject ?? save.KeyC1Inventory;
+        start.key3 = StoryAnchors.Optional(level, "PhoneInventory")?.gameObject ?? save.KeyC1Inventory;
         start.componentToDisable = save.componentToDisable;
         start.offcs05 = true;
     }
@@ -59,7 +59,7 @@ internal static class DriveStory
         var door = go.AddComponent<DoorsWithLock>();
         door.door = leaf.AddComponent<Animator>();
         door.boxCollider = stop;
-        door.KeyINV = StoryAnchors.Find(level, "ApartmentAllkey")?.gameObject ?? save.KeyC1Inventory;
+        door.KeyINV = StoryAnchors.Optional(level, "ApartmentAllkey")?.gameObject ?? save.KeyC1Inventory;
         door.openText = StoryLines.Line(level, level.playerCanvas, "FlatDoorLocked", "Locked. I need the keys, my phone and the car key.",
             "Заперто. Нужны ключи, телефон и ключ от машины.", new Vector2(0f, -120f), new Vector2(900f, 40f), 24);
         door.ocText = StoryLines.Line(level, level.playerCanvas, "FlatDoorOpen", "E  Open the door", "E  Открыть дверь",

@@ -126,11 +126,11 @@ internal static class NightStory
     static void BuildStairCollapse(GameLevel level, Transform parked, GameObject creature)
     {
         var save = level.continueGame;
-        var landing = StoryAnchors.Find(level, "Landing");
+        var foot = StoryAnchors.Find(level, "StairFoot");
         var intact = StoryAnchors.Find(level, "StairsIntact");
-        if (landing == null || intact == null) return;
+        if (foot == null || intact == null) return;
         var collapse = save.Trigger2.AddComponent<TeleportAndActivateObject2>();
-        collapse.teleportPosition = Markers.Add(landing, "StairsDrop", new Vector3(0.5f, 0.8f, 0.5f));
+        collapse.teleportPosition = Markers.Add(foot, "StairsDrop", new Vector3(0f, 0.8f, -0.8f));
         (collapse.AItp, collapse.AI) = (parked, creature);
         (collapse.OffObject, collapse.OffObject2, collapse.OffObject3) = (intact.gameObject, intact.gameObject, intact.gameObject);
         collapse.OnObject = level.collapsedStairs;
