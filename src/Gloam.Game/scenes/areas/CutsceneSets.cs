@@ -12,7 +12,6 @@ internal static class CutsceneSets
     {
         var sets = Groups.Add(level.world, "Cutscenes", new Vector3(100f, 0f, 0f)).transform;
 
-        Groups.Add(sets, "CS5", new Vector3(60f, 0f, 0f), active: false);
         Groups.Add(sets, "BAD_END", new Vector3(80f, 0f, 0f), active: false);
         Groups.Add(sets, "GOOD_END", new Vector3(100f, 0f, 0f), active: false);
 

@@ -11,5 +11,6 @@ internal static class StoryStaging
         HiddenCodes.Build(level, systems);
         DriveStory.Build(level);
         NightStory.Build(level);
+        LabStory.Build(level);
     }
 }
