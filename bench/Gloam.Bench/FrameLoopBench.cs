@@ -1,14 +1,12 @@
-using System.Diagnostics;
+using BenchmarkDotNet.Attributes;
 using Gloam.Engine;
 using Gloam.Engine.Backends.Headless;
 
 namespace Gloam.Bench;
 
 /// <summary>One frame of the loop over 5,000 objects with 10,000 behaviours, half of them with a frame hook.</summary>
-public sealed class FrameLoopBench : IBenchmark
+public class FrameLoopBench
 {
-    public string Name => "frame";
-
     sealed class Ticking : Behaviour
     {
         public float acc;
@@ -20,9 +18,12 @@ public sealed class FrameLoopBench : IBenchmark
     {
     }
 
-    public void Run()
+    HeadlessHost host = null!;
+
+    [GlobalSetup]
+    public void Setup()
     {
-        using var host = new HeadlessHost();
+        host = new HeadlessHost();
         host.LoadScene(() =>
         {
             for (int i = 0; i < 5000; i++)
@@ -32,14 +33,12 @@ public sealed class FrameLoopBench : IBenchmark
                 go.AddComponent<Idle>();
             }
         });
-        host.Step(200); // warm up
-        const int frames = 2000;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var sw = Stopwatch.StartNew();
-        host.Step(frames);
-        sw.Stop();
-        long after = GC.GetAllocatedBytesForCurrentThread();
-        Console.WriteLine($"frame_us_per_frame {sw.Elapsed.TotalMilliseconds * 1000.0 / frames:F1}");
-        Console.WriteLine($"frame_bytes_per_frame {(after - before) / (double)frames:F1}");
+        host.Step(200);
     }
+
+    [GlobalCleanup]
+    public void Cleanup() => host.Dispose();
+
+    [Benchmark]
+    public void Frame() => host.Step();
 }

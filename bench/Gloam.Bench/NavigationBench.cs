@@ -1,17 +1,18 @@
-using System.Diagnostics;
 using System.Numerics;
+using BenchmarkDotNet.Attributes;
 using Gloam.Engine;
 using Gloam.Engine.Backends.Headless;
 
 namespace Gloam.Bench;
 
-/// <summary>Path search across a 60 x 60 m floor of 6 x 6 rooms joined by doorways, corner to far corner;
-/// then 20 agents walking between far-apart rooms for 1,000 frames.</summary>
-public sealed class NavigationBench : IBenchmark
+/// <summary>Over a 60 x 60 m floor of 6 x 6 rooms joined by doorways: building the grid, a path search corner
+/// to far corner, and a frame of 20 agents walking between far-apart rooms (searches for new trips included),
+/// per agent.</summary>
+public class NavigationBench
 {
-    public string Name => "navigation";
+    internal const int AgentCount = 20;
 
-    const float Half = 30f;
+    internal const float Half = 30f;
     const float Room = 10f;
 
     /// <summary>Sends its agent to another far-off point whenever it arrives.</summary>
@@ -30,7 +31,7 @@ public sealed class NavigationBench : IBenchmark
         }
     }
 
-    static readonly Vector3[] Targets = MakeTargets();
+    internal static readonly Vector3[] Targets = MakeTargets();
 
     static Vector3[] MakeTargets()
     {
@@ -43,7 +44,7 @@ public sealed class NavigationBench : IBenchmark
 
     /// <summary>Outer walls, and inner walls on the room lines with one 1.2 m doorway per wall piece, placed
     /// along the piece by a fixed pseudo-random sequence.</summary>
-    static List<NavMeshBuildSource> Level()
+    internal static List<NavMeshBuildSource> Level()
     {
         var boxes = new List<NavMeshBuildSource>
         {
@@ -82,73 +83,51 @@ public sealed class NavigationBench : IBenchmark
         return boxes;
     }
 
-    public void Run()
+    readonly List<NavMeshBuildSource> level = Level();
+    readonly NavMeshPath path = new();
+    readonly Vector3 from = new(-Half + 1, 0, -Half + 1);
+    readonly Vector3 to = new(Half - 1, 0, Half - 1);
+    HeadlessHost host = null!;
+
+    [GlobalSetup(Targets = new[] { nameof(Build), nameof(Search) })]
+    public void SetupGrid()
     {
-        using var host = new HeadlessHost();
-        var level = Level();
+        host = new HeadlessHost();
         NavMeshData data = null!;
-        var buildClock = Stopwatch.StartNew();
         host.LoadScene(() => data = NavMesh.Build(level));
-        buildClock.Stop();
-        Console.WriteLine($"navigation_build_ms {buildClock.Elapsed.TotalMilliseconds:F1}");
-        Console.WriteLine($"navigation_cells {data.walkableCellCount}");
-
-        var path = new NavMeshPath();
-        var from = new Vector3(-Half + 1, 0, -Half + 1);
-        var to = new Vector3(Half - 1, 0, Half - 1);
         if (!NavMesh.CalculatePath(from, to, path)) throw new InvalidOperationException("No path across the rooms.");
-        for (int i = 0; i < 300; i++) NavMesh.CalculatePath(from, to, path);
-        Thread.Sleep(300); // lets the JIT finish its optimised code before timing
-        const int searches = 200;
-        var sw = Stopwatch.StartNew();
-        for (int i = 0; i < searches; i++) NavMesh.CalculatePath(from, to, path);
-        sw.Stop();
-        Console.WriteLine($"navigation_path_length_m {path.length:F1}");
-        Console.WriteLine($"navigation_cells_expanded_per_search {NavMesh.grids[0].lastExpanded}");
-        Console.WriteLine($"navigation_path_corners {path.corners.Length}");
-        Console.WriteLine($"navigation_us_per_search {sw.Elapsed.TotalMilliseconds * 1000.0 / searches:F1}");
+        // What the search covers, to tell that two runs searched the same way.
+        Console.WriteLine($"// navigation: {data.walkableCellCount} cells, path {path.length:F1} m, {path.corners.Length} corners, {NavMesh.grids[0].lastExpanded} cells expanded per search");
+    }
 
-        var wanderers = new List<Wanderer>();
+    [GlobalSetup(Target = nameof(AgentFrame))]
+    public void SetupAgents()
+    {
+        host = new HeadlessHost();
         host.LoadScene(() =>
         {
             NavMesh.Build(level);
-            for (int i = 0; i < 20; i++)
+            for (int i = 0; i < AgentCount; i++)
             {
                 var go = new GameObject("Agent" + i);
                 go.transform.position = Targets[(i * 5) % Targets.Length];
                 var w = go.AddComponent<Wanderer>();
                 w.agent = go.AddComponent<NavMeshAgent>();
                 w.next = i;
-                wanderers.Add(w);
             }
         });
-        host.Step(1000); // warm up: every buffer has grown to its size
-        Thread.Sleep(300);
-        const int frames = 1000;
-        int tripsBefore = wanderers.Sum(w => w.trips);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        sw.Restart();
-        host.Step(frames);
-        sw.Stop();
-        long after = GC.GetAllocatedBytesForCurrentThread();
-        int trips = wanderers.Sum(w => w.trips) - tripsBefore;
-        Console.WriteLine($"navigation_us_per_agent_frame {sw.Elapsed.TotalMilliseconds * 1000.0 / (frames * wanderers.Count):F2}");
-        Console.WriteLine($"navigation_searches_during_walk {trips}");
-        Console.WriteLine($"navigation_bytes_per_frame {(after - before) / (double)frames:F1}");
-
-        // The walking alone, without the frame loop and the searches of new trips.
-        var agents = wanderers.Select(w => w.agent).ToArray();
-        foreach (var w in wanderers) w.enabled = false;
-        foreach (var a in agents) a.destination = Targets.OrderByDescending(t => Vector3.Distance(t, a.nextPosition)).First();
-        for (int f = 0; f < 100; f++)
-            foreach (var a in agents) a.Tick(1f / 60f);
-        Thread.Sleep(300);
-        const int steps = 200;
-        sw.Restart();
-        for (int f = 0; f < steps; f++)
-            foreach (var a in agents) a.Tick(1f / 60f);
-        sw.Stop();
-        if (agents.Any(a => a.remainingDistance == 0f)) throw new InvalidOperationException("An agent arrived during the walk.");
-        Console.WriteLine($"navigation_us_per_agent_step {sw.Elapsed.TotalMilliseconds * 1000.0 / (steps * agents.Length):F2}");
+        host.Step(1000); // every buffer has grown to its size
     }
+
+    [GlobalCleanup]
+    public void Cleanup() => host.Dispose();
+
+    [Benchmark]
+    public void Build() => host.LoadScene(() => NavMesh.Build(level));
+
+    [Benchmark]
+    public bool Search() => NavMesh.CalculatePath(from, to, path);
+
+    [Benchmark(OperationsPerInvoke = AgentCount)]
+    public void AgentFrame() => host.Step();
 }

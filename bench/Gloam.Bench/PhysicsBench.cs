@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.Numerics;
+using BenchmarkDotNet.Attributes;
 using Gloam.Engine;
 using Gloam.Engine.Backends.Headless;
 
@@ -7,11 +7,15 @@ namespace Gloam.Bench;
 
 /// <summary>
 /// One physics step of a level-sized scene: 400 static boxes, 60 props, a walking character controller,
-/// 150 trigger volumes and 20 ray casts per step. One frame of the host is one step.
+/// 150 trigger volumes and 20 ray casts per step. One frame of the host is one step. Resting: the props have
+/// settled and sleep; awake: one prop in five is nudged every step, so the solver stays busy.
 /// </summary>
-public sealed class PhysicsBench : IBenchmark
+public class PhysicsBench
 {
-    public string Name => "physics";
+    [Params("resting", "awake")]
+    public string props = "resting";
+
+    HeadlessHost host = null!;
 
     /// <summary>Walks the controller in a circle and casts the rays, inside the fixed step like game code.</summary>
     sealed class Driver : Behaviour
@@ -55,32 +59,21 @@ public sealed class PhysicsBench : IBenchmark
         protected override void OnTriggerEnter(Collider other) => events++;
     }
 
-    public void Run()
+    [GlobalSetup]
+    public void Setup()
     {
-        // Throwaway runs first, so the figures are of compiled, warmed-up code on both paths.
-        Measure(null, keepAwake: true);
-        Measure(null, keepAwake: false);
-        Measure("resting", keepAwake: false);
-        Measure("awake", keepAwake: true);
-    }
-
-    static void Measure(string? label, bool keepAwake)
-    {
-        using var host = new HeadlessHost(Time.fixedDeltaTime);
+        host = new HeadlessHost(Time.fixedDeltaTime);
         Driver driver = null!;
         host.LoadScene(() => Build(out driver));
-        driver.keepAwake = keepAwake;
+        driver.keepAwake = props == "awake";
         host.Step(400); // settle
-        int steps = label == null ? 3000 : 5000;
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        var sw = Stopwatch.StartNew();
-        host.Step(steps);
-        sw.Stop();
-        long after = GC.GetAllocatedBytesForCurrentThread();
-        if (label == null) return;
-        Console.WriteLine($"physics_{label}_us_per_step {sw.Elapsed.TotalMilliseconds * 1000.0 / steps:F1}");
-        Console.WriteLine($"physics_{label}_bytes_per_step {(after - before) / (double)steps:F1}");
     }
+
+    [GlobalCleanup]
+    public void Cleanup() => host.Dispose();
+
+    [Benchmark]
+    public void Step() => host.Step();
 
     static void Build(out Driver driver)
     {

@@ -71,6 +71,8 @@ public static class Program
             return RunHeadless(scene, frames);
         }
 
+        // The compiler works through the game on a spare core while the window opens.
+        LaunchWarmUp.Start();
         var displayProblem = RaylibHost.DisplayProblem();
         if (displayProblem != null)
         {

@@ -16,6 +16,8 @@ public static class Modules
         new RenderModule(),
         // Last before drawing, so the listener and the sources are where this frame left them.
         new AudioModule(),
+        // Service starts that have run their time end here, for routines polling them next frame.
+        new ServicesModule(),
     };
 
     public static T? Get<T>() where T : EngineModule

@@ -70,6 +70,13 @@ public static class Screen
         modes = new[] { display };
     }
 
+    /// <summary>A display without a window (headless runs): its current mode and its list of modes.</summary>
+    internal static void SetDisplay(Resolution current, Resolution[] list)
+    {
+        display = current;
+        modes = list.Length == 0 ? new[] { current } : (Resolution[])list.Clone();
+    }
+
     /// <summary>The window reports what it really is.</summary>
     internal static void SetActual(int width, int height, bool fullscreen, Resolution current)
     {

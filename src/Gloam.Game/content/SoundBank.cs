@@ -78,6 +78,15 @@ public static class SoundBank
     public static AudioClip creatureRun => Clip();
     public static AudioClip creatureScream => Clip();
 
+    /// <summary>The creature's walk, a loop of one stride.</summary>
+    public static AudioClip creatureSteps => Clip();
+
+    /// <summary>The growl as a chase ends.</summary>
+    public static AudioClip creatureLost => Clip();
+
+    /// <summary>The chase music, an 8 s loop.</summary>
+    public static AudioClip chaseMusic => Clip();
+
     /// <summary>One beat (lub-dub), meant to loop.</summary>
     public static AudioClip heartbeat => Clip();
 

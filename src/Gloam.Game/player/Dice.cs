@@ -1,6 +1,6 @@
 namespace Gloam.Game;
 
-/// <summary>The player's random draws: footstep choice, spread, recoil, shells and effects.</summary>
+/// <summary>The game's random draws: footsteps, spread, recoil, shells and effects, the creature's patrol and its blows.</summary>
 internal static class Dice
 {
     static Random random = new();

@@ -13,25 +13,43 @@ public static class GameScene
 
     public static void Build()
     {
+        foreach (var _ in BuildInSlices()) { }
+    }
+
+    /// <summary>The same scene a slice at a time, so the loading screen keeps drawing while it is built.</summary>
+    public static System.Collections.IEnumerable BuildInSlices()
+    {
         var level = GameSystems.Build();
         StoryCanvasRoot.Build(level);
+        yield return null;
         PlayerRig.Build(level);
+        yield return null;
         MainMenuRoot.Build(level);
+        yield return null;
 
         Apartment.Build(level);
+        yield return null;
         CutsceneSets.Build(level);
         BadEndingStage.Build(level);
         Estate.Build(level);
+        yield return null;
         House.Build(level);
+        yield return null;
         Basement.Build(level);
+        yield return null;
         Dungeon.Build(level);
+        yield return null;
         ElevatorLobby.Build(level);
         Laboratory.Build(level);
+        yield return null;
         Finale.Build(level);
-        StoryStaging.Build(level);
+        CreatureRound.Build(level);
 
         // A stored flag belongs to its list position: append only, never reorder. Only objects that a
         // new game wants off belong here.
         level.objectStates.objectsToSave.AddRange(new GameObject?[] { level.nightGroup, level.nightRoute, level.collapsedStairs });
+        yield return null;
+        PlayerMenus.Build(level);
+        StoryStaging.Build(level);
     }
 }

@@ -6,7 +6,7 @@ namespace Gloam.Game;
 public static class GameScenes
 {
     /// <summary>The scene the executable opens without --scene.</summary>
-    public static string first => GameScene.Name;
+    public static string first => MenuScene.Name;
 
     public static void RegisterAll()
     {
@@ -14,7 +14,7 @@ public static class GameScenes
         ProceduralTextures.Register();
         SceneManager.Register(TestRoom.Name, TestRoom.Build);
         SceneManager.Register(MenuScene.Name, MenuScene.Build);
-        SceneManager.Register(GameScene.Name, GameScene.Build);
+        SceneManager.Register(GameScene.Name, GameScene.BuildInSlices);
         ApartmentScene.Register();
     }
 }

@@ -21,7 +21,7 @@ public class AnimationEventTests
     }
 
     [Fact]
-    public void OneLongFrameFiresEveryPassedEventInOrder()
+    public void One_long_frame_fires_every_passed_event_in_order()
     {
         using var host = new HeadlessHost(0.5f);
         Time.maximumDeltaTime = 0.5f;
@@ -40,7 +40,7 @@ public class AnimationEventTests
     [InlineData(1f / 16f, 48)]
     [InlineData(0.1f, 31)]
     [InlineData(0.07f, 50)]
-    public void LoopingClipFiresEachEventOncePerPass(float frame, int frames)
+    public void Looping_clip_fires_each_event_once_per_pass(float frame, int frames)
     {
         using var host = new HeadlessHost(frame);
         var clip = AnimationKit.Events(true, 1f, (0f, "Mark", "start"), (0.5f, "Mark", "mid"), (1f, "Mark", "end"));
@@ -62,7 +62,7 @@ public class AnimationEventTests
     }
 
     [Fact]
-    public void EventReachesEveryComponentWithTheMethodAndNoOtherObject()
+    public void Event_reaches_every_component_with_the_method_and_no_other_object()
     {
         using var host = new HeadlessHost(0.1f);
         SecondLog second = null!, child = null!;
@@ -81,7 +81,7 @@ public class AnimationEventTests
     }
 
     [Fact]
-    public void EventWithoutAReceiverIsReportedOnce()
+    public void Event_without_a_receiver_is_reported_once()
     {
         using var host = new HeadlessHost(0.1f);
         var clip = AnimationKit.Events(true, 0.5f, (0.25f, "Newbe", ""));
@@ -94,7 +94,7 @@ public class AnimationEventTests
     /// <summary>The animator has an internal Tick(float) and Play(string), the audio source a Play(): an event
     /// of that name must reach the game's components only, or report that none has it.</summary>
     [Fact]
-    public void EventNamedLikeAnEngineMethodReachesOnlyGameComponents()
+    public void Event_named_like_an_engine_method_reaches_only_game_components()
     {
         using var host = new HeadlessHost(0.1f);
         Tally tally = null!;
@@ -115,7 +115,7 @@ public class AnimationEventTests
     }
 
     [Fact]
-    public void EventThatSwitchesTheObjectOffEndsTheFrameForItsAnimator()
+    public void Event_that_switches_the_object_off_ends_the_frame_for_its_animator()
     {
         using var host = new HeadlessHost(0.5f);
         Time.maximumDeltaTime = 0.5f;
@@ -134,7 +134,7 @@ public class AnimationEventTests
     }
 
     [Fact]
-    public void EventAtTimeZeroFiresOnEntryAndOnEveryRestart()
+    public void Event_at_time_zero_fires_on_entry_and_on_every_restart()
     {
         using var host = new HeadlessHost(0.1f);
         var clip = AnimationKit.Events(false, 2f, (0f, "Mark", "begin"));

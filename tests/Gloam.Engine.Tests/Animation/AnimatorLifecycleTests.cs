@@ -23,7 +23,7 @@ public class AnimatorLifecycleTests
 
     [Theory]
     [MemberData(nameof(SwitchOffWays))]
-    public void SwitchingBackOnRestartsTheDefaultStateWithDefaultParameters(string how)
+    public void Switching_back_on_restarts_the_default_state_with_default_parameters(string how)
     {
         using var host = new HeadlessHost(Frame);
         Animator a = null!;
@@ -67,7 +67,7 @@ public class AnimatorLifecycleTests
     }
 
     [Fact]
-    public void ValuesSetWhileTheSceneIsBuiltSurviveTheFirstStart()
+    public void Values_set_while_the_scene_is_built_survive_the_first_start()
     {
         using var host = new HeadlessHost(Frame);
         Animator a = null!;
@@ -86,7 +86,7 @@ public class AnimatorLifecycleTests
     }
 
     [Fact]
-    public void TimeScaleZeroFreezesPosesEventsAndBehaviours()
+    public void Time_scale_zero_freezes_poses_events_and_behaviours()
     {
         using var host = new HeadlessHost(Frame);
         Animator door = null!;
@@ -117,7 +117,7 @@ public class AnimatorLifecycleTests
     }
 
     [Fact]
-    public void OnlyEnabledAnimatorsAreAdvanced()
+    public void Only_enabled_animators_are_advanced()
     {
         using var host = new HeadlessHost(Frame);
         Animator a = null!, b = null!;
@@ -140,7 +140,7 @@ public class AnimatorLifecycleTests
     }
 
     [Fact]
-    public void CopyPlaysOnItsOwn()
+    public void Copy_plays_on_its_own()
     {
         using var host = new HeadlessHost(Frame);
         Animator a = null!;
@@ -170,7 +170,7 @@ public class AnimatorLifecycleTests
     }
 
     [Fact]
-    public void ChangingTheControllerWhilePlayingKeepsStateAndValues()
+    public void Changing_the_controller_while_playing_keeps_state_and_values()
     {
         using var host = new HeadlessHost(Frame);
         var c = CutsceneController();
@@ -195,7 +195,7 @@ public class AnimatorLifecycleTests
     }
 
     [Fact]
-    public void SteadyPlaybackAllocatesNothing()
+    public void Steady_playback_allocates_nothing()
     {
         using var host = new HeadlessHost(Frame);
         var door = ControllerBuilder.Door(ClipBuilder.DoorSwing(90f, 1f));

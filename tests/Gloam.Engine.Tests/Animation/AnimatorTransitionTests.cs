@@ -13,7 +13,7 @@ public class AnimatorTransitionTests
     /// <summary>A door set at yaw 30 and x 4: a swing must turn it from there, a slide must move along its own axes.</summary>
     [Theory]
     [MemberData(nameof(DoorKinds))]
-    public void BoolDoorOpensAndClosesThroughItsTransitions(string kind)
+    public void Bool_door_opens_and_closes_through_its_transitions(string kind)
     {
         using var host = new HeadlessHost(Frame);
         Animator door = null!;
@@ -66,7 +66,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void DoorWithOneBoolClosesWhenItIsCleared()
+    public void Door_with_one_bool_closes_when_it_is_cleared()
     {
         using var host = new HeadlessHost(Frame);
         Animator lid = null!;
@@ -118,7 +118,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void ReversingMidFadeCarriesOnFromWhereThePoseIs()
+    public void Reversing_mid_fade_carries_on_from_where_the_pose_is()
     {
         using var host = new HeadlessHost(Frame);
         var (a, _) = TwoPositions(host);
@@ -173,7 +173,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void TriggerIsUsedUpByTheTransitionItFires()
+    public void Trigger_is_used_up_by_the_transition_it_fires()
     {
         using var host = new HeadlessHost(Frame);
         var c = new AnimatorController().AddTrigger("stop");
@@ -195,7 +195,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void AnyStateTransitionDoesNotRestartTheStateItLeadsTo()
+    public void Any_state_transition_does_not_restart_the_state_it_leads_to()
     {
         using var host = new HeadlessHost(Frame);
         var c = new AnimatorController().AddBool("isAttacking");
@@ -213,7 +213,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void PlayJumpsToAStateAndStateInfoReportsItsProgress()
+    public void Play_jumps_to_a_state_and_state_info_reports_its_progress()
     {
         using var host = new HeadlessHost(Frame);
         var c = new AnimatorController();
@@ -245,7 +245,7 @@ public class AnimatorTransitionTests
     [InlineData(2f, 1f)]
     [InlineData(0.5f, 0.25f)]
     [InlineData(0f, 0f)]
-    public void SpeedScalesPlayback(float speed, float normalizedAfterHalfASecond)
+    public void Speed_scales_playback(float speed, float normalizedAfterHalfASecond)
     {
         using var host = new HeadlessHost(Frame);
         Animator a = null!;
@@ -260,7 +260,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void ParametersByNameWarnOnceForUnknownNamesAndWrongTypes()
+    public void Parameters_by_name_warn_once_for_unknown_names_and_wrong_types()
     {
         using var host = new HeadlessHost(Frame);
         var c = new AnimatorController().AddBool("Open").AddFloat("Walk", 0.25f);
@@ -287,7 +287,7 @@ public class AnimatorTransitionTests
     }
 
     [Fact]
-    public void WithoutAControllerParametersAreStillKeptByName()
+    public void Without_a_controller_parameters_are_still_kept_by_name()
     {
         using var host = new HeadlessHost(Frame);
         Animator a = null!;

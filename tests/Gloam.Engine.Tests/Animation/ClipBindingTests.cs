@@ -35,7 +35,7 @@ public class ClipBindingTests
     }
 
     [Fact]
-    public void CurvesReachNamedDescendantsAndLeaveTheRestAlone()
+    public void Curves_reach_named_descendants_and_leave_the_rest_alone()
     {
         using var host = new HeadlessHost(Frame);
         Transform arm = null!, hand = null!;
@@ -64,7 +64,7 @@ public class ClipBindingTests
     }
 
     [Fact]
-    public void ActiveFlagFollowsTheBlinkPatternStepByStep()
+    public void Active_flag_follows_the_blink_pattern_step_by_step()
     {
         using var host = new HeadlessHost(Frame);
         GameObject lamp = null!;
@@ -78,7 +78,7 @@ public class ClipBindingTests
     }
 
     [Fact]
-    public void ClipThatSwitchesOnACutsceneObjectStartsItsAnimation()
+    public void Clip_that_switches_on_a_cutscene_object_starts_its_animation()
     {
         using var host = new HeadlessHost(Frame);
         GameObject cs = null!;
@@ -108,7 +108,7 @@ public class ClipBindingTests
     [InlineData("vector property channel", 5f, 6f)]
     [InlineData("image alpha through accessors", 0.5f, 0f)]
     [InlineData("light blink", 0f, 4f)]
-    public void ComponentFloatFollowsItsCurve(string row, float half, float end)
+    public void Component_float_follows_its_curve(string row, float half, float end)
     {
         using var host = new HeadlessHost(Frame);
         var (clip, read) = row switch
@@ -154,7 +154,7 @@ public class ClipBindingTests
     }
 
     [Fact]
-    public void CameraPathPassesThroughItsKeysAtTheirTimes()
+    public void Camera_path_passes_through_its_keys_at_their_times()
     {
         using var host = new HeadlessHost(Frame);
         Transform cam = null!;

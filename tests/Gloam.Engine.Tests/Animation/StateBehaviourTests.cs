@@ -63,7 +63,7 @@ public class StateBehaviourTests
     }
 
     [Fact]
-    public void BehavioursRunOnEntryEveryFrameAndExitAndKeepTheirFields()
+    public void Behaviours_run_on_entry_every_frame_and_exit_and_keep_their_fields()
     {
         IdleLike.calls.Clear();
         using var host = new HeadlessHost(Frame);
@@ -87,7 +87,7 @@ public class StateBehaviourTests
     }
 
     [Fact]
-    public void AnimatorsSharingAControllerHaveTheirOwnBehaviours()
+    public void Animators_sharing_a_controller_have_their_own_behaviours()
     {
         IdleLike.calls.Clear();
         using var host = new HeadlessHost(Frame);
@@ -112,7 +112,7 @@ public class StateBehaviourTests
     }
 
     [Fact]
-    public void FailingBehaviourIsReportedAndPlaybackGoesOn()
+    public void Failing_behaviour_is_reported_and_playback_goes_on()
     {
         using var host = new HeadlessHost(Frame);
         var c = new AnimatorController();

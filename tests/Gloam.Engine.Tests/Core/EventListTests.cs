@@ -7,7 +7,7 @@ public class EventListTests
     void Hear(int v) => heard.Add("hear" + v);
 
     [Fact]
-    public void ValueListenersRunFromASnapshotAndRemovingTakesEveryEqualEntry()
+    public void Value_listeners_run_from_a_snapshot_and_removing_takes_every_equal_entry()
     {
         var list = new EventList<int>();
         list.AddListener(Hear);

@@ -26,7 +26,7 @@ public class FrameInputTests
     }
 
     [Fact]
-    public void WentDownIsSeenInEveryStepAndHookOfItsFrameOnlyAndHoldingIsNoNewPress()
+    public void Went_down_is_seen_in_every_step_and_hook_of_its_frame_only_and_holding_is_no_new_press()
     {
         using var host = new HeadlessHost(frameDelta: 0.05f); // two or three fixed steps a frame
         Watcher? w = null;
@@ -43,7 +43,7 @@ public class FrameInputTests
     }
 
     [Fact]
-    public void InputAnswersAtTimeScaleZero()
+    public void Input_answers_at_time_scale_zero()
     {
         using var host = new HeadlessHost();
         Watcher? w = null;

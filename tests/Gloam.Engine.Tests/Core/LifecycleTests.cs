@@ -14,7 +14,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void SceneLoadRunsAllCreationHooksThenEnableThenStartThenFrames()
+    public void Scene_load_runs_all_creation_hooks_then_enable_then_start_then_frames()
     {
         Probe.journal.Clear();
         using var host = new HeadlessHost();
@@ -31,7 +31,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void InactiveObjectsGetNoHooksUntilActivatedThenCreationAndEnableInsideTheCall()
+    public void Inactive_objects_get_no_hooks_until_activated_then_creation_and_enable_inside_the_call()
     {
         Probe.journal.Clear();
         using var host = new HeadlessHost();
@@ -47,7 +47,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void ParentChangesDriveEnableAndDisableOfTheWholeSubtree()
+    public void Parent_changes_drive_enable_and_disable_of_the_whole_subtree()
     {
         Probe.journal.Clear();
         using var host = new HeadlessHost();
@@ -83,7 +83,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DisabledComponentGetsNoFramesButStartWaitsForItsFirstEnable()
+    public void Disabled_component_gets_no_frames_but_start_waits_for_its_first_enable()
     {
         Probe.journal.Clear();
         using var host = new HeadlessHost();
@@ -101,7 +101,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void DestroyIsDeferredToTheEndOfTheFrameAndTwiceIsHarmless()
+    public void Destroy_is_deferred_to_the_end_of_the_frame_and_twice_is_harmless()
     {
         Probe.journal.Clear();
         using var host = new HeadlessHost();
@@ -122,7 +122,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void InstantiateCopiesTheTreeRemapsInnerReferencesAndRunsHooksInsideTheCall()
+    public void Instantiate_copies_the_tree_remaps_inner_references_and_runs_hooks_inside_the_call()
     {
         Probe.journal.Clear();
         using var host = new HeadlessHost();
@@ -155,7 +155,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void LookupsSeeOnlyActiveObjectsAndEnabledComponentsWhereTheyShould()
+    public void Lookups_see_only_active_objects_and_enabled_components_where_they_should()
     {
         using var host = new HeadlessHost();
         host.LoadScene(() =>
@@ -172,7 +172,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void MessagesReachEveryComponentAndUpTheHierarchyWithoutRequiringAReceiver()
+    public void Messages_reach_every_component_and_up_the_hierarchy_without_requiring_a_receiver()
     {
         Probe.journal.Clear();
         using var host = new HeadlessHost();
@@ -192,7 +192,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void MessagesSkipEngineMethodsWhileSceneBindingsMayCallThem()
+    public void Messages_skip_engine_methods_while_scene_bindings_may_call_them()
     {
         using var host = new HeadlessHost();
         GameObject? go = null;
@@ -218,7 +218,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void AnExceptionInOneHookIsLoggedAndTheFrameGoesOn()
+    public void An_exception_in_one_hook_is_logged_and_the_frame_goes_on()
     {
         Probe.journal.Clear();
         using var host = new HeadlessHost();
@@ -237,7 +237,7 @@ public class LifecycleTests
     }
 
     [Fact]
-    public void SurvivorsOutliveASceneChangeAndOthersAreTornDown()
+    public void Survivors_outlive_a_scene_change_and_others_are_torn_down()
     {
         Probe.journal.Clear();
         SceneManager.Register("LifeA", () =>

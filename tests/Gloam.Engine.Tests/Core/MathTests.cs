@@ -20,7 +20,7 @@ public class MathTests
     [InlineData(350, 45, 0)]
     [InlineData(0, 270, 0)]
     [InlineData(80, 10, 5)]
-    public void EulerReadsBackInZeroTo360(float x, float y, float z)
+    public void Euler_reads_back_in_zero_to_360(float x, float y, float z)
     {
         var e = Quat.ToEuler(Quat.Euler(x, y, z));
         Assert.Equal(x % 360, e.X, 2);
@@ -31,7 +31,7 @@ public class MathTests
     }
 
     [Fact]
-    public void LookAndFromToRotationsPointWhereAsked()
+    public void Look_and_from_to_rotations_point_where_asked()
     {
         var dir = Vector3.Normalize(new Vector3(1, 1, 2));
         var q = Quat.LookRotation(dir, Vec3.Up);
@@ -45,7 +45,7 @@ public class MathTests
     }
 
     [Fact]
-    public void ZeroVectorsNormaliseToZeroAndHaveNoAngle()
+    public void Zero_vectors_normalise_to_zero_and_have_no_angle()
     {
         Assert.Equal(Vector3.Zero, Vec3.Normalize(new Vector3(1e-6f, 0, 0)));
         Assert.Equal(Vector3.UnitX, Vec3.Normalize(new Vector3(3, 0, 0)));
@@ -62,7 +62,7 @@ public class MathTests
     [InlineData(0f, 1e-45f, true)]
     [InlineData(0f, 1.2e-44f, false)]
     [InlineData(100f, 100.00009f, true)]
-    public void ApproximatelyUsesTheRelativeAndTinyAbsoluteBound(float a, float b, bool expected) =>
+    public void Approximately_uses_the_relative_and_tiny_absolute_bound(float a, float b, bool expected) =>
         Assert.Equal(expected, GMath.Approximately(a, b));
 
     [Theory]
@@ -71,10 +71,10 @@ public class MathTests
     [InlineData(2.5f, 2)]
     [InlineData(-0.5f, 0)]
     [InlineData(2.6f, 3)]
-    public void RoundingGoesHalfToEven(float v, int expected) => Assert.Equal(expected, GMath.RoundToInt(v));
+    public void Rounding_goes_half_to_even(float v, int expected) => Assert.Equal(expected, GMath.RoundToInt(v));
 
     [Fact]
-    public void CurvesEvaluateHermiteSegmentsAndClampOutside()
+    public void Curves_evaluate_hermite_segments_and_clamp_outside()
     {
         var flat = new AnimationCurve(new Keyframe(0, 0), new Keyframe(1, 1));
         Assert.Equal(0.5f, flat.Evaluate(0.5f), 4);
@@ -87,7 +87,7 @@ public class MathTests
     }
 
     [Fact]
-    public void TransformsCombineParentsAndKeepWorldPlacementWhenAsked()
+    public void Transforms_combine_parents_and_keep_world_placement_when_asked()
     {
         using var host = new Backends.Headless.HeadlessHost();
         host.LoadScene(() => { });

@@ -22,7 +22,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void ASynchronousLoadTakesEffectAtTheEndOfTheFrame()
+    public void A_synchronous_load_takes_effect_at_the_end_of_the_frame()
     {
         SceneManager.Register("SyncA", () => new GameObject("inA"));
         SceneManager.Register("SyncB", () => new GameObject("inB"));
@@ -54,7 +54,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void AnAsynchronousLoadBuildsInSlicesHoldsAtNinetyPercentAndKeepsTheOldSceneRunning()
+    public void An_asynchronous_load_builds_in_slices_holds_at_ninety_percent_and_keeps_the_old_scene_running()
     {
         SceneManager.Register("Sliced", () => Slices(6));
         using var host = new HeadlessHost();
@@ -82,7 +82,7 @@ public class SceneTests
     }
 
     [Fact]
-    public void SurvivorsKeepTheirRoutinesAndDelayedCallsAndGlobalStateSurvives()
+    public void Survivors_keep_their_routines_and_delayed_calls_and_global_state_survives()
     {
         SceneManager.Register("Next", () => new GameObject("next"));
         using var host = new HeadlessHost(frameDelta: 0.1f);

@@ -24,7 +24,7 @@ public class TimeTests
     }
 
     [Fact]
-    public void ADelayOfZeroRunsAtTheNextPassNeverAtOnceAndTiesKeepScheduleOrder()
+    public void A_delay_of_zero_runs_at_the_next_pass_never_at_once_and_ties_keep_schedule_order()
     {
         using var host = new HeadlessHost(frameDelta: 0.1f);
         var t = Setup(host);
@@ -41,7 +41,7 @@ public class TimeTests
     }
 
     [Fact]
-    public void DelayedCallsReachDisabledComponentsAndInactiveObjectsButFreezeAtTimeScaleZero()
+    public void Delayed_calls_reach_disabled_components_and_inactive_objects_but_freeze_at_time_scale_zero()
     {
         using var host = new HeadlessHost(frameDelta: 0.1f);
         var t = Setup(host);
@@ -57,7 +57,7 @@ public class TimeTests
     }
 
     [Fact]
-    public void DestroyingTheComponentDropsItsPendingCalls()
+    public void Destroying_the_component_drops_its_pending_calls()
     {
         using var host = new HeadlessHost(frameDelta: 0.1f);
         var t = Setup(host);
@@ -82,7 +82,7 @@ public class TimeTests
     }
 
     [Fact]
-    public void RoutinesRunToTheFirstWaitAtOnceThenResumeInGameTime()
+    public void Routines_run_to_the_first_wait_at_once_then_resume_in_game_time()
     {
         using var host = new HeadlessHost(frameDelta: 0.1f);
         var t = Setup(host);
@@ -100,7 +100,7 @@ public class TimeTests
     }
 
     [Fact]
-    public void RoutinesFreezeAtTimeScaleZeroKeepRunningWhenDisabledAndEndForGoodWhenInactive()
+    public void Routines_freeze_at_time_scale_zero_keep_running_when_disabled_and_end_for_good_when_inactive()
     {
         using var host = new HeadlessHost(frameDelta: 0.1f);
         var t = Setup(host);
@@ -128,7 +128,7 @@ public class TimeTests
     }
 
     [Fact]
-    public void StartingARoutineOnAnInactiveObjectIsRefused()
+    public void Starting_a_routine_on_an_inactive_object_is_refused()
     {
         using var host = new HeadlessHost();
         var t = Setup(host);
@@ -137,7 +137,7 @@ public class TimeTests
     }
 
     [Fact]
-    public void FramesGoOnAtTimeScaleZeroWithAZeroDeltaAndNoFixedSteps()
+    public void Frames_go_on_at_time_scale_zero_with_a_zero_delta_and_no_fixed_steps()
     {
         using var host = new HeadlessHost(frameDelta: 0.05f);
         var steps = 0;
@@ -162,7 +162,7 @@ public class TimeTests
     }
 
     [Fact]
-    public void TheFrameDeltaIsCappedAtATenthOfASecond()
+    public void The_frame_delta_is_capped_at_a_tenth_of_a_second()
     {
         using var host = new HeadlessHost(frameDelta: 1.5f);
         host.LoadScene(() => { });
@@ -172,7 +172,7 @@ public class TimeTests
     }
 
     [Fact]
-    public void AwaitedTasksResumeOnTheMainLoop()
+    public void Awaited_tasks_resume_on_the_main_loop()
     {
         using var host = new HeadlessHost();
         host.LoadScene(() => { });

@@ -18,7 +18,7 @@ public sealed class AxisAndMouseTests : IDisposable
     [InlineData("Vertical", KeyCode.UpArrow, 1f)]
     [InlineData("Vertical", KeyCode.S, -1f)]
     [InlineData("Vertical", KeyCode.DownArrow, -1f)]
-    public void AxesEaseToFullInAThirdOfASecondWhileRawIsImmediate(string axis, KeyCode key, float sign)
+    public void Axes_ease_to_full_in_a_third_of_a_second_while_raw_is_immediate(string axis, KeyCode key, float sign)
     {
         rig.script.Press(key);
         rig.Frame(0.05f);
@@ -39,7 +39,7 @@ public sealed class AxisAndMouseTests : IDisposable
     }
 
     [Fact]
-    public void ReversingSnapsThroughZeroAndOppositeKeysCancel()
+    public void Reversing_snaps_through_zero_and_opposite_keys_cancel()
     {
         rig.script.Press(KeyCode.D);
         rig.Frames(10, 0.05f);
@@ -55,7 +55,7 @@ public sealed class AxisAndMouseTests : IDisposable
     }
 
     [Fact]
-    public void AxesEaseOnRealTimeWhileTheGameIsPaused()
+    public void Axes_ease_on_real_time_while_the_game_is_paused()
     {
         using var host = new HeadlessHost(frameDelta: 0.05f);
         host.LoadScene(() => { });
@@ -77,7 +77,7 @@ public sealed class AxisAndMouseTests : IDisposable
     [InlineData(1f / 60f)]
     [InlineData(0.1f)]
     [InlineData(0f)]
-    public void MouseAxesAreTheFramesMovementTimesATenthWhateverTheFrameTime(float dt)
+    public void Mouse_axes_are_the_frames_movement_times_a_tenth_whatever_the_frame_time(float dt)
     {
         // Right 12 pixels and up 30 (screen y grows downwards).
         rig.script.MoveMouse(new Vector2(12, -30));
@@ -93,7 +93,7 @@ public sealed class AxisAndMouseTests : IDisposable
     }
 
     [Fact]
-    public void MousePositionHasItsOriginAtTheBottomLeft()
+    public void Mouse_position_has_its_origin_at_the_bottom_left()
     {
         rig.script.SetMousePosition(new Vector2(100, 20));
         rig.Frame();
@@ -108,7 +108,7 @@ public sealed class AxisAndMouseTests : IDisposable
     }
 
     [Fact]
-    public void TheOtherNamedButtonsFollowTheirKeys()
+    public void The_other_named_buttons_follow_their_keys()
     {
         var map = new (string button, KeyCode key)[]
         {
@@ -129,7 +129,7 @@ public sealed class AxisAndMouseTests : IDisposable
     }
 
     [Fact]
-    public void SamplingAndReadingAFrameAllocatesNothing()
+    public void Sampling_and_reading_a_frame_allocates_nothing()
     {
         Input.simulateTouchWithMouse = true;
         rig.script.Press(KeyCode.W);

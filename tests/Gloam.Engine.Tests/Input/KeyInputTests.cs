@@ -9,7 +9,7 @@ public sealed class KeyInputTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void DownAndUpAreTrueOnlyInTheFrameOfTheChangeAndHoldingIsNoNewPress()
+    public void Down_and_up_are_true_only_in_the_frame_of_the_change_and_holding_is_no_new_press()
     {
         rig.script.Press(KeyCode.Space);
         rig.Frame();
@@ -38,7 +38,7 @@ public sealed class KeyInputTests : IDisposable
     }
 
     [Fact]
-    public void MouseButtonsHaveTheSameEdgesAndCountAsKeys()
+    public void Mouse_buttons_have_the_same_edges_and_count_as_keys()
     {
         rig.script.MouseDown(1);
         rig.Frame();
@@ -61,7 +61,7 @@ public sealed class KeyInputTests : IDisposable
     }
 
     [Fact]
-    public void TapsAreOneFrameEachAndTwoTapsAreTwoPresses()
+    public void Taps_are_one_frame_each_and_two_taps_are_two_presses()
     {
         rig.script.Tap(KeyCode.E);
         rig.script.Tap(KeyCode.E);
@@ -78,7 +78,7 @@ public sealed class KeyInputTests : IDisposable
     }
 
     [Fact]
-    public void HoldKeepsTheKeyDownForThatManyFrames()
+    public void Hold_keeps_the_key_down_for_that_many_frames()
     {
         rig.script.Hold(KeyCode.LeftShift, 3);
         var held = new List<bool>();
@@ -126,7 +126,7 @@ public sealed class KeyInputTests : IDisposable
     }
 
     [Fact]
-    public void TheTopRowDigitIsNotTheKeypadDigit()
+    public void The_top_row_digit_is_not_the_keypad_digit()
     {
         rig.script.Press(KeyCode.Keypad1);
         rig.Frame();
@@ -144,7 +144,7 @@ public sealed class KeyInputTests : IDisposable
 
     [Theory]
     [MemberData(nameof(UnknownNameLookups))]
-    public void AnUnknownNameIsReportedOncePerNameAndAnswersNothing(string kind, Func<string, object> lookUp)
+    public void An_unknown_name_is_reported_once_per_name_and_answers_nothing(string kind, Func<string, object> lookUp)
     {
         rig.script.Press(KeyCode.LeftShift);
         rig.Frame();
@@ -160,7 +160,7 @@ public sealed class KeyInputTests : IDisposable
     }
 
     [Fact]
-    public void KeyCodesRunKeyboardFirstThenMouseInAscendingOrder()
+    public void Key_codes_run_keyboard_first_then_mouse_in_ascending_order()
     {
         var all = Enum.GetValues<KeyCode>();
         Assert.Equal(all.OrderBy(k => (int)k), all);
@@ -183,7 +183,7 @@ public sealed class KeyInputTests : IDisposable
     }
 
     [Fact]
-    public void TypedTextLastsOneFrameAndTapsItsKeys()
+    public void Typed_text_lasts_one_frame_and_taps_its_keys()
     {
         rig.script.Type("Ab1 ж");
         rig.Frame();
@@ -199,7 +199,7 @@ public sealed class KeyInputTests : IDisposable
     }
 
     [Fact]
-    public void ResetForgetsHeldKeysSoTheNextFrameIsAFreshPress()
+    public void Reset_forgets_held_keys_so_the_next_frame_is_a_fresh_press()
     {
         rig.script.Press(KeyCode.W);
         rig.Frames(2);
@@ -227,7 +227,7 @@ public sealed class KeyInputTests : IDisposable
     }
 
     [Fact]
-    public void InAHostEveryStepAndHookOfTheFrameSeesThePressAndTheNextFrameDoesNot()
+    public void In_a_host_every_step_and_hook_of_the_frame_sees_the_press_and_the_next_frame_does_not()
     {
         using var host = new HeadlessHost(frameDelta: 0.05f);
         DownRecorder rec = null!;

@@ -17,7 +17,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void TheLeftButtonIsOneFingerInPhoneMode()
+    public void The_left_button_is_one_finger_in_phone_mode()
     {
         Input.simulateTouchWithMouse = true;
         rig.script.SetMousePosition(new Vector2(100, 20));
@@ -49,7 +49,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void WithoutPhoneModeTheMouseMakesNoTouch()
+    public void Without_phone_mode_the_mouse_makes_no_touch()
     {
         rig.script.MouseDown(0);
         rig.Frames(2);
@@ -58,7 +58,7 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
-    public void DeviceTouchesAreFlippedToBottomLeftAndGetTheirMovement()
+    public void Device_touches_are_flipped_to_bottom_left_and_get_their_movement()
     {
         rig.script.Touch(3, new Vector2(200, 100), TouchPhase.Began);
         rig.script.Touch(7, new Vector2(10, 10), TouchPhase.Began);

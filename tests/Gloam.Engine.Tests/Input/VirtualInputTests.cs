@@ -9,7 +9,7 @@ public sealed class VirtualInputTests : IDisposable
     [Theory]
     [InlineData(VirtualInputMode.Hardware, 1f, true)]
     [InlineData(VirtualInputMode.Virtual, -0.4f, false)]
-    public void TheModeChoosesWhoAnswersForARegisteredName(VirtualInputMode mode, float horizontal, bool jump)
+    public void The_mode_chooses_who_answers_for_a_registered_name(VirtualInputMode mode, float horizontal, bool jump)
     {
         var stick = new VirtualAxis("Horizontal");
         var jumpButton = new VirtualButton("Jump");
@@ -50,7 +50,7 @@ public sealed class VirtualInputTests : IDisposable
     }
 
     [Fact]
-    public void AVirtualButtonShowsItsPressAndReleaseForOneWholeFrameEach()
+    public void A_virtual_button_shows_its_press_and_release_for_one_whole_frame_each()
     {
         VirtualInput.mode = VirtualInputMode.Virtual;
         var jump = new VirtualButton("Jump");
@@ -87,7 +87,7 @@ public sealed class VirtualInputTests : IDisposable
     }
 
     [Fact]
-    public void ASecondControlUnderATakenNameIsRefused()
+    public void A_second_control_under_a_taken_name_is_refused()
     {
         VirtualInput.mode = VirtualInputMode.Virtual;
         var first = new VirtualAxis("Vertical");
@@ -104,7 +104,7 @@ public sealed class VirtualInputTests : IDisposable
     }
 
     [Fact]
-    public void ResetDropsControlsAndReturnsToHardware()
+    public void Reset_drops_controls_and_returns_to_hardware()
     {
         VirtualInput.mode = VirtualInputMode.Virtual;
         VirtualInput.RegisterAxis(new VirtualAxis("Vertical"));

@@ -10,7 +10,7 @@ public class NavMeshAgentTests
     static readonly NavMeshBuildSource[] Open = { Floor(-10, -10, 10, 10) };
 
     [Fact]
-    public void AgentWalksRoundTheLShapedWallWithoutEnteringIt()
+    public void Agent_walks_round_the_L_shaped_wall_without_entering_it()
     {
         using var host = WithAgent(NavMeshPathTests.LShape, new Vector3(-3, 0, 0), out var agent);
         var goal = new Vector3(3, 0, 0);
@@ -30,7 +30,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void AgentStaysWhenTheDestinationIsInADisconnectedArea()
+    public void Agent_stays_when_the_destination_is_in_a_disconnected_area()
     {
         var start = new Vector3(-2, 0, 0);
         using var host = WithAgent(new[] { Floor(-5, -5, 0, 5), Floor(3, -5, 8, 5) }, start, out var agent);
@@ -50,7 +50,7 @@ public class NavMeshAgentTests
     [Theory]
     [InlineData(0f)]
     [InlineData(1.5f)]
-    public void AgentHaltsWithinStoppingDistance(float stopping)
+    public void Agent_halts_within_stopping_distance(float stopping)
     {
         using var host = WithAgent(Open, new Vector3(-6, 0, 0), out var agent, a => a.stoppingDistance = stopping);
         var goal = new Vector3(6, 0, 0);
@@ -87,7 +87,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void SettingTheSameDestinationKeepsThePath()
+    public void Setting_the_same_destination_keeps_the_path()
     {
         using var host = WithAgent(Open, new Vector3(-6, 0, 0), out var agent);
         var goal = new Vector3(6, 0, 3);
@@ -111,7 +111,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void SettingThePositionWarpsTheAgentAndKeepsItsDestination()
+    public void Setting_the_position_warps_the_agent_and_keeps_its_destination()
     {
         using var host = WithAgent(Open, new Vector3(-6, 0, 0), out var agent);
         var goal = new Vector3(6, 0, 0);
@@ -138,7 +138,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void TurningTheAgentsObjectIsNoWarp()
+    public void Turning_the_agents_object_is_no_warp()
     {
         using var host = WithAgent(Open, new Vector3(-6, 0, 0), out var agent);
         agent.destination = new Vector3(6, 0, 0);
@@ -152,7 +152,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void TimeScaleZeroFreezesAgents()
+    public void Time_scale_zero_freezes_agents()
     {
         using var host = WithAgent(Open, new Vector3(-6, 0, 0), out var agent);
         agent.destination = new Vector3(6, 0, 0);
@@ -174,7 +174,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void AgentClimbsTheStairsToTheUpperFloor()
+    public void Agent_climbs_the_stairs_to_the_upper_floor()
     {
         var level = NavMeshPathTests.TwoFloors(NavMeshPathTests.Stairs(0.25f, 12, 0.35f));
         using var host = WithAgent(level, new Vector3(-3, 0, 3), out var agent);
@@ -196,7 +196,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void AgentTurnsTowardsItsMotionAtItsAngularSpeed()
+    public void Agent_turns_towards_its_motion_at_its_angular_speed()
     {
         using var host = WithAgent(Open, Vector3.Zero, out var agent, a => a.angularSpeed = 90f);
         agent.destination = new Vector3(8, 0, 0);
@@ -208,7 +208,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void BaseOffsetLiftsTheObjectAboveTheFloor()
+    public void Base_offset_lifts_the_object_above_the_floor()
     {
         using var host = WithAgent(Open, new Vector3(0, 1, 0), out var agent, a => a.baseOffset = 1f);
         agent.destination = new Vector3(3, 0, 0);
@@ -219,7 +219,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void AgentThatDoesNotUpdatePositionLeavesItsObjectAlone()
+    public void Agent_that_does_not_update_position_leaves_its_object_alone()
     {
         using var host = WithAgent(Open, Vector3.Zero, out var agent, a => a.updatePosition = false);
         agent.destination = new Vector3(3, 0, 0);
@@ -230,7 +230,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void StoppingAnInactiveAgentIsHarmless()
+    public void Stopping_an_inactive_agent_is_harmless()
     {
         var log = new StringWriter();
         var console = Console.Out;
@@ -283,7 +283,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void AgentsPlacedBeforeTheMeshIsBuiltFindItLater()
+    public void Agents_placed_before_the_mesh_is_built_find_it_later()
     {
         using var host = new HeadlessHost();
         NavMeshAgent agent = null!;
@@ -305,7 +305,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void SteadyWalkingDoesNotAllocate()
+    public void Steady_walking_does_not_allocate()
     {
         using var host = new HeadlessHost();
         var agents = new List<NavMeshAgent>();

@@ -10,7 +10,7 @@ public class NavMeshBuildTests
     static bool Walkable(Vector3 p) => NavMesh.SamplePosition(p, out _, 1e-3f);
 
     [Fact]
-    public void WallsKeepCellsAnAgentRadiusAway()
+    public void Walls_keep_cells_an_agent_radius_away()
     {
         using var host = new HeadlessHost();
         // Wall faces at x = 0 and x = 0.4; radius 0.4 on cells of 0.25 keeps cell centres 0.275 from them.
@@ -46,7 +46,7 @@ public class NavMeshBuildTests
     [InlineData(0.3f, true)]
     [InlineData(0.35f, false)]
     [InlineData(0.6f, false)]
-    public void RisesUpToTheStepHeightAreSteps(float rise, bool connected)
+    public void Rises_up_to_the_step_height_are_steps(float rise, bool connected)
     {
         using var host = new HeadlessHost();
         host.LoadScene(() => NavMesh.Build(new[] { Floor(-5, -5, 0, 5), Floor(0, -5, 5, 5, top: rise) }));
@@ -61,7 +61,7 @@ public class NavMeshBuildTests
     [InlineData(1.8f, false)]
     [InlineData(2f, true)]
     [InlineData(2.4f, true)]
-    public void CellsNeedHeadroomForTheAgent(float clearance, bool walkable)
+    public void Cells_need_headroom_for_the_agent(float clearance, bool walkable)
     {
         using var host = new HeadlessHost();
         host.LoadScene(() => NavMesh.Build(new[] { Floor(-5, -5, 5, 5), NavMeshBuildSource.Solid(new Vector3(2, clearance + 0.5f, 0), new Vector3(2, 1, 2)) }));
@@ -71,7 +71,7 @@ public class NavMeshBuildTests
     }
 
     [Fact]
-    public void TopsOfObstaclesAreNotWalkableButTopsOfFloorsAre()
+    public void Tops_of_obstacles_are_not_walkable_but_tops_of_floors_are()
     {
         using var host = new HeadlessHost();
         host.LoadScene(() => NavMesh.Build(new[]
@@ -87,7 +87,7 @@ public class NavMeshBuildTests
     }
 
     [Fact]
-    public void SeparateAreasBuildApartInOneCall()
+    public void Separate_areas_build_apart_in_one_call()
     {
         using var host = new HeadlessHost();
         NavMeshData data = null!;
@@ -109,7 +109,7 @@ public class NavMeshBuildTests
     }
 
     [Fact]
-    public void SceneSourcesBuildAtLoadAndGoWithTheScene()
+    public void Scene_sources_build_at_load_and_go_with_the_scene()
     {
         using var host = new HeadlessHost();
         host.LoadScene(() =>
@@ -143,7 +143,7 @@ public class NavMeshBuildTests
     }
 
     [Fact]
-    public void BadSettingsAreRefused()
+    public void Bad_settings_are_refused()
     {
         using var host = new HeadlessHost();
         var bad = new NavMeshBuildSettings { cellSize = 0f };
@@ -153,7 +153,7 @@ public class NavMeshBuildTests
     }
 
     [Fact]
-    public void AnAreaTooLargeForItsCellsIsLeftOutAndTheRestBuilt()
+    public void An_area_too_large_for_its_cells_is_left_out_and_the_rest_built()
     {
         var console = Console.Out;
         var log = new StringWriter();

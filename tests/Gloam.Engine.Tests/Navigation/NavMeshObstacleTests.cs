@@ -35,7 +35,7 @@ public class NavMeshObstacleTests
     }
 
     [Fact]
-    public void TogglingAnObstacleReroutesPaths()
+    public void Toggling_an_obstacle_reroutes_paths()
     {
         using var host = new HeadlessHost();
         NavMeshObstacle door = null!;
@@ -55,7 +55,7 @@ public class NavMeshObstacleTests
     }
 
     [Fact]
-    public void ObstacleFollowsItsObject()
+    public void Obstacle_follows_its_object()
     {
         using var host = new HeadlessHost();
         NavMeshObstacle door = null!;
@@ -73,7 +73,7 @@ public class NavMeshObstacleTests
     }
 
     [Fact]
-    public void AgentReroutesWhenADoorClosesAhead()
+    public void Agent_reroutes_when_a_door_closes_ahead()
     {
         using var host = new HeadlessHost();
         NavMeshObstacle door = null!;
@@ -104,7 +104,7 @@ public class NavMeshObstacleTests
     }
 
     [Fact]
-    public void AgentWaitsAtALockedDoorAndGoesOnceItOpens()
+    public void Agent_waits_at_a_locked_door_and_goes_once_it_opens()
     {
         using var host = new HeadlessHost();
         NavMeshObstacle door = null!;
@@ -130,7 +130,7 @@ public class NavMeshObstacleTests
     }
 
     [Fact]
-    public void ClosingADoorOnAnAgentLetsItWalkOut()
+    public void Closing_a_door_on_an_agent_lets_it_walk_out()
     {
         using var host = new HeadlessHost();
         NavMeshObstacle door = null!;
@@ -153,7 +153,7 @@ public class NavMeshObstacleTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void PathsGoRoundAPillarBuiltInOrPlacedAtRunTime(bool atRunTime)
+    public void Paths_go_round_a_pillar_built_in_or_placed_at_run_time(bool atRunTime)
     {
         using var host = new HeadlessHost();
         var pillar = NavMeshBuildSource.Solid(new Vector3(0.1f, 1, 0.2f), new Vector3(2, 2, 2));
@@ -176,7 +176,7 @@ public class NavMeshObstacleTests
     }
 
     [Fact]
-    public void DiagonalMovesDoNotSqueezeBetweenBlockedCells()
+    public void Diagonal_moves_do_not_squeeze_between_blocked_cells()
     {
         using var host = new HeadlessHost();
         host.LoadScene(() => NavMesh.Build(new[] { Floor(-6, -6, 6, 6) }));

@@ -13,7 +13,7 @@ public class NavMeshPathTests
     internal static readonly NavMeshBuildSource[] LShape = { Floor(-10, -10, 10, 10), LongArm, ShortArm };
 
     [Fact]
-    public void PathRoundAnLShapedWallKeepsClearOfTheWall()
+    public void Path_round_an_L_shaped_wall_keeps_clear_of_the_wall()
     {
         using var host = new HeadlessHost();
         host.LoadScene(() => NavMesh.Build(LShape));
@@ -40,7 +40,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void PathInTheOpenIsOneStraightLeg()
+    public void Path_in_the_open_is_one_straight_leg()
     {
         using var host = new HeadlessHost();
         host.LoadScene(() => NavMesh.Build(new[] { Floor(-10, -10, 10, 10) }));
@@ -63,7 +63,7 @@ public class NavMeshPathTests
 
     [Theory]
     [MemberData(nameof(Disconnected))]
-    public void NoPathIntoADisconnectedArea(string what, NavMeshBuildSource[] boxes)
+    public void No_path_into_a_disconnected_area(string what, NavMeshBuildSource[] boxes)
     {
         using var host = new HeadlessHost();
         host.LoadScene(() => NavMesh.Build(boxes));
@@ -124,7 +124,7 @@ public class NavMeshPathTests
 
     [Theory]
     [MemberData(nameof(Climbs))]
-    public void PathsClimbToTheUpperFloorOnlyOverWalkableRises(string what, NavMeshBuildSource[] boxes, bool reachable)
+    public void Paths_climb_to_the_upper_floor_only_over_walkable_rises(string what, NavMeshBuildSource[] boxes, bool reachable)
     {
         using var host = new HeadlessHost();
         host.LoadScene(() => NavMesh.Build(boxes));
@@ -143,7 +143,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void SamplingPicksTheFloorNearestInHeight()
+    public void Sampling_picks_the_floor_nearest_in_height()
     {
         using var host = new HeadlessHost();
         host.LoadScene(() => NavMesh.Build(TwoFloors(Stairs(0.25f, 12, 0.35f))));

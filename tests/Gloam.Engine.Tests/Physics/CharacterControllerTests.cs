@@ -44,7 +44,7 @@ public class CharacterControllerTests
     static float Feet(CharacterController cc) => cc.transform.position.Y - cc.height / 2f;
 
     [Fact]
-    public void WalksIntoAWallAndSlidesAlongIt()
+    public void Walks_into_a_wall_and_slides_along_it()
     {
         using var host = PhysicsScene.Host();
         CharacterController cc = null!;
@@ -75,7 +75,7 @@ public class CharacterControllerTests
     [InlineData(0.2f, true)]
     [InlineData(0.3f, true)]
     [InlineData(0.5f, false)]
-    public void ClimbsStepsUpToTheStepOffset(float stepHeight, bool climbs)
+    public void Climbs_steps_up_to_the_step_offset(float stepHeight, bool climbs)
     {
         using var host = PhysicsScene.Host();
         CharacterController cc = null!;
@@ -106,7 +106,7 @@ public class CharacterControllerTests
     [Theory]
     [InlineData(40f, true)]
     [InlineData(60f, false)]
-    public void StandsOnWalkableSlopesAndSlidesOffSteepOnes(float degrees, bool holds)
+    public void Stands_on_walkable_slopes_and_slides_off_steep_ones(float degrees, bool holds)
     {
         using var host = PhysicsScene.Host();
         CharacterController cc = null!;
@@ -153,7 +153,7 @@ public class CharacterControllerTests
     }
 
     [Fact]
-    public void WalksDownStairsStayingOnTheGround()
+    public void Walks_down_stairs_staying_on_the_ground()
     {
         using var host = PhysicsScene.Host();
         CharacterController cc = null!;
@@ -180,7 +180,7 @@ public class CharacterControllerTests
     }
 
     [Fact]
-    public void FallsLandsAndReportsGroundAndVelocity()
+    public void Falls_lands_and_reports_ground_and_velocity()
     {
         using var host = PhysicsScene.Host();
         CharacterController cc = null!;
@@ -204,7 +204,7 @@ public class CharacterControllerTests
     }
 
     [Fact]
-    public void JumpingIntoACeilingReportsAbove()
+    public void Jumping_into_a_ceiling_reports_above()
     {
         using var host = PhysicsScene.Host();
         CharacterController cc = null!;
@@ -228,7 +228,7 @@ public class CharacterControllerTests
     }
 
     [Fact]
-    public void CrouchChangesOnlyTheHeight()
+    public void Crouch_changes_only_the_height()
     {
         using var host = PhysicsScene.Host();
         CharacterController cc = null!;
@@ -252,7 +252,7 @@ public class CharacterControllerTests
     }
 
     [Fact]
-    public void HitHookSeesBodiesAndBodiesDoNotPushTheController()
+    public void Hit_hook_sees_bodies_and_bodies_do_not_push_the_controller()
     {
         using var host = PhysicsScene.Host();
         CharacterController cc = null!;
@@ -277,7 +277,7 @@ public class CharacterControllerTests
     }
 
     [Fact]
-    public void MoveOnASwitchedOffControllerDoesNothing()
+    public void Move_on_a_switched_off_controller_does_nothing()
     {
         using var host = PhysicsScene.Host();
         CharacterController cc = null!;

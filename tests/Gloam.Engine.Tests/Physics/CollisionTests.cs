@@ -6,7 +6,7 @@ namespace Gloam.Engine.Tests;
 public class CollisionTests
 {
     [Fact]
-    public void FallingPropEntersOnceWithContactsAndExitsWhenLifted()
+    public void Falling_prop_enters_once_with_contacts_and_exits_when_lifted()
     {
         using var host = PhysicsScene.Host();
         Rigidbody prop = null!;
@@ -58,7 +58,7 @@ public class CollisionTests
     }
 
     [Fact]
-    public void StayHooksHearEveryStepOnceAListenerIsAdded()
+    public void Stay_hooks_hear_every_step_once_a_listener_is_added()
     {
         using var host = PhysicsScene.Host();
         Rigidbody prop = null!;
@@ -75,7 +75,7 @@ public class CollisionTests
     }
 
     [Fact]
-    public void DisabledComponentsStillHearContactsAndTriggersBetweenStaticsNeverFire()
+    public void Disabled_components_still_hear_contacts_and_triggers_between_statics_never_fire()
     {
         using var host = PhysicsScene.Host();
         Counter counter = null!;
@@ -92,7 +92,7 @@ public class CollisionTests
     }
 
     [Fact]
-    public void KinematicAndTriggerPairsMakeNoContactsAndIgnoredLayersPassThrough()
+    public void Kinematic_and_trigger_pairs_make_no_contacts_and_ignored_layers_pass_through()
     {
         using var host = PhysicsScene.Host();
         Rigidbody ghost = null!, crate = null!;
@@ -116,7 +116,7 @@ public class CollisionTests
     }
 
     [Fact]
-    public void ABouncyMaterialBouncesAndMaterialsAreSharedByIdentity()
+    public void A_bouncy_material_bounces_and_materials_are_shared_by_identity()
     {
         using var host = PhysicsScene.Host();
         Rigidbody ball = null!;
@@ -145,7 +145,7 @@ public class CollisionTests
     }
 
     [Fact]
-    public void CopiesOfAPropAreIndependentBodies()
+    public void Copies_of_a_prop_are_independent_bodies()
     {
         using var host = PhysicsScene.Host();
         Rigidbody prop = null!;

@@ -41,7 +41,7 @@ public class QueryTests
 
     [Theory]
     [MemberData(nameof(RayCases))]
-    public void Raycast(string name, float startZ, float maxDistance, int mask, QueryTriggerInteraction qti, bool globalTriggers, string? expected, float distance)
+    public void A_ray_hits_the_nearest_collider_its_mask_and_trigger_rule_allow(string name, float startZ, float maxDistance, int mask, QueryTriggerInteraction qti, bool globalTriggers, string? expected, float distance)
     {
         using var host = Corridor();
         Physics.queriesHitTriggers = globalTriggers;
@@ -59,7 +59,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void LinecastAndRaycastAll()
+    public void Linecast_and_raycast_all()
     {
         using var host = Corridor();
         Assert.False(Physics.Linecast(new Vector3(0, 1, 0), new Vector3(0, 1, 1.4f)));
@@ -73,7 +73,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void GroundProbeSphereCastIgnoresThePlayersOwnCapsuleAndTriggers()
+    public void Ground_probe_sphere_cast_ignores_the_players_own_capsule_and_triggers()
     {
         using var host = PhysicsScene.Host();
         CharacterController cc = null!;
@@ -94,7 +94,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void OverlapSphereListsCollidersInCreationOrderAndCheckSphereAgrees()
+    public void Overlap_sphere_lists_colliders_in_creation_order_and_check_sphere_agrees()
     {
         using var host = PhysicsScene.Host();
         host.LoadScene(() =>
@@ -114,7 +114,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void DisabledCollidersAndInactiveObjectsAreMissed()
+    public void Disabled_colliders_and_inactive_objects_are_missed()
     {
         using var host = Corridor();
         var zone = GameObject.Find("Zone")!;
@@ -127,7 +127,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void ANewHostStartsWithAnEmptyWorldAndDefaultSettings()
+    public void A_new_host_starts_with_an_empty_world_and_default_settings()
     {
         using (var first = Corridor())
         {
@@ -144,7 +144,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void LayerNamesAndMasks()
+    public void Layer_names_and_masks()
     {
         using var host = PhysicsScene.Host();
         Assert.Equal(2, LayerMask.NameToLayer("Ignore Raycast"));
@@ -161,7 +161,7 @@ public class QueryTests
     }
 
     [Fact]
-    public void ColliderBoundsClosestPointAndOwnRay()
+    public void Collider_bounds_closest_point_and_own_ray()
     {
         using var host = PhysicsScene.Host();
         BoxCollider box = null!;

@@ -19,7 +19,7 @@ public class RigidbodyTests
     }
 
     [Fact]
-    public void ThrownPropFallsAndComesToRestOnTheFloor()
+    public void Thrown_prop_falls_and_comes_to_rest_on_the_floor()
     {
         using var host = PhysicsScene.Host();
         Rigidbody prop = null!;
@@ -54,7 +54,7 @@ public class RigidbodyTests
     }
 
     [Fact]
-    public void RelativeForceAndTorqueFollowTheBodyAxes()
+    public void Relative_force_and_torque_follow_the_body_axes()
     {
         using var host = PhysicsScene.Host();
         var prop = FloatingProp(host);
@@ -66,7 +66,7 @@ public class RigidbodyTests
     }
 
     [Fact]
-    public void ForceAtAnOffPointAlsoSpinsTheBody()
+    public void Force_at_an_off_point_also_spins_the_body()
     {
         using var host = PhysicsScene.Host();
         var prop = FloatingProp(host);
@@ -76,7 +76,7 @@ public class RigidbodyTests
     }
 
     [Fact]
-    public void DragSlowsByItsRatePerSecond()
+    public void Drag_slows_by_its_rate_per_second()
     {
         using var host = PhysicsScene.Host();
         var prop = FloatingProp(host);
@@ -91,7 +91,7 @@ public class RigidbodyTests
     }
 
     [Fact]
-    public void ConstraintsFreezeAxes()
+    public void Constraints_freeze_axes()
     {
         using var host = PhysicsScene.Host();
         var prop = FloatingProp(host);
@@ -107,7 +107,7 @@ public class RigidbodyTests
     }
 
     [Fact]
-    public void KinematicBodyIgnoresGravityAndForcesAndFollowsItsTransform()
+    public void Kinematic_body_ignores_gravity_and_forces_and_follows_its_transform()
     {
         using var host = PhysicsScene.Host();
         Rigidbody prop = null!;
@@ -125,7 +125,7 @@ public class RigidbodyTests
     }
 
     [Fact]
-    public void KinematicMovePositionPushesADynamicBodyAside()
+    public void Kinematic_move_position_pushes_a_dynamic_body_aside()
     {
         using var host = PhysicsScene.Host();
         Rigidbody pusher = null!, crate = null!;
@@ -146,7 +146,7 @@ public class RigidbodyTests
     }
 
     [Fact]
-    public void SettingTheTransformTeleportsTheBody()
+    public void Setting_the_transform_teleports_the_body()
     {
         using var host = PhysicsScene.Host();
         var prop = FloatingProp(host);
@@ -160,7 +160,7 @@ public class RigidbodyTests
     }
 
     [Fact]
-    public void ChildColliderIsPartOfTheBodyAndMovesWithIt()
+    public void Child_collider_is_part_of_the_body_and_moves_with_it()
     {
         using var host = PhysicsScene.Host();
         Rigidbody prop = null!;
@@ -181,7 +181,7 @@ public class RigidbodyTests
     }
 
     [Fact]
-    public void DestroyingTheBodyLeavesAStaticCollider()
+    public void Destroying_the_body_leaves_a_static_collider()
     {
         using var host = PhysicsScene.Host();
         Rigidbody prop = null!;

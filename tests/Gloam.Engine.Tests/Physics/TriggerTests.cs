@@ -45,7 +45,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void WalkingThroughAVolumeGivesEnterThenAStayEveryStepThenExitToBothSides()
+    public void Walking_through_a_volume_gives_enter_then_a_stay_every_step_then_exit_to_both_sides()
     {
         using var host = PhysicsScene.Host();
         var (player, playerLog, zoneLog) = WalkScene(host);
@@ -60,7 +60,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void ReachVolumeOnAKinematicBodyMeetsAnInteractablesTrigger()
+    public void Reach_volume_on_a_kinematic_body_meets_an_interactables_trigger()
     {
         using var host = PhysicsScene.Host();
         CharacterController player = null!;
@@ -98,7 +98,7 @@ public class TriggerTests
     [InlineData("zone object")]
     [InlineData("player collider")]
     [InlineData("zone collider")]
-    public void SwitchingOffInsideGivesNoExitAndSwitchingOnGivesAFreshEnter(string what)
+    public void Switching_off_inside_gives_no_exit_and_switching_on_gives_a_fresh_enter(string what)
     {
         using var host = PhysicsScene.Host();
         var (player, playerLog, zoneLog) = WalkScene(host, zoneZ: 0f);
@@ -125,7 +125,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void TeleportingIntoAVolumeEntersAtTheNextStep()
+    public void Teleporting_into_a_volume_enters_at_the_next_step()
     {
         using var host = PhysicsScene.Host();
         var (player, _, zoneLog) = WalkScene(host, zoneZ: 10f);
@@ -140,7 +140,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void AtTimeScaleZeroNothingStepsAndNoEventsArrive()
+    public void At_time_scale_zero_nothing_steps_and_no_events_arrive()
     {
         using var host = PhysicsScene.Host();
         var (player, _, zoneLog) = WalkScene(host, zoneZ: 0f);
@@ -155,7 +155,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void SleepingPropInAZoneKeepsStayingAndStaticPairsNeverReport()
+    public void Sleeping_prop_in_a_zone_keeps_staying_and_static_pairs_never_report()
     {
         using var host = PhysicsScene.Host();
         Rigidbody prop = null!;
@@ -185,7 +185,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void ATriggerSwitchedOnAroundASleepingBodyReportsIt()
+    public void A_trigger_switched_on_around_a_sleeping_body_reports_it()
     {
         using var host = PhysicsScene.Host();
         Rigidbody prop = null!;
@@ -212,7 +212,7 @@ public class TriggerTests
     }
 
     [Fact]
-    public void ABodyHearsItsChildCollidersAndAFailingHookDoesNotStopTheOthers()
+    public void A_body_hears_its_child_colliders_and_a_failing_hook_does_not_stop_the_others()
     {
         using var host = PhysicsScene.Host();
         ContactLog rootLog = null!, childLog = null!;

@@ -17,7 +17,7 @@ public sealed class DataDirectoryTests : IDisposable
     [InlineData(null, "relative/xdg", "/home/player/.config/gloam")]
     [InlineData(null, null, "/home/player/.config/gloam")]
     [InlineData("", "", "/home/player/.config/gloam")]
-    public void TheFolderFollowsTheEnvironment(string? own, string? xdg, string expected)
+    public void The_folder_follows_the_environment(string? own, string? xdg, string expected)
     {
         if (OperatingSystem.IsWindows()) return;
         Environment.SetEnvironmentVariable("GLOAM_DATA_DIR", own);

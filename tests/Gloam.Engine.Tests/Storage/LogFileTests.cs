@@ -19,7 +19,7 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void LinesGoToTheLogFileInTheDataFolderAndFollowIt()
+    public void Lines_go_to_the_log_file_in_the_data_folder_and_follow_it()
     {
         Log.Warning("first {0} of {1}", 1, "two");
         Assert.Equal(folder["gloam.log"], Log.filePath);
@@ -32,7 +32,7 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void TheLogOfTheRunBeforeIsKept()
+    public void The_log_of_the_run_before_is_kept()
     {
         File.WriteAllText(folder["gloam.log"], "the run before\n");
         Log.Info("this run");
@@ -41,7 +41,7 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotHoldTheLogLeavesStandardOutputAndCaptures()
+    public void A_folder_that_cannot_hold_the_log_leaves_standard_output_and_captures()
     {
         // A plain file where the data folder should be.
         File.WriteAllText(folder["not a folder"], "");
@@ -56,7 +56,7 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void ACaptureSeesOnlyWhatIsLoggedWhileItIsAlive()
+    public void A_capture_sees_only_what_is_logged_while_it_is_alive()
     {
         Log.Info("before");
         var cap = Log.Capture();
@@ -72,7 +72,7 @@ public sealed class LogFileTests : IDisposable
     }
 
     [Fact]
-    public void SwitchedOffNothingIsWritten()
+    public void Switched_off_nothing_is_written()
     {
         Log.fileEnabled = false;
         Log.Info("quiet");

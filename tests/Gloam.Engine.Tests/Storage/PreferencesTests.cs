@@ -16,7 +16,7 @@ public sealed class PreferencesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OddFloats))]
-    public void FloatsComeBackBitForBitAfterSaveAndReload(float value)
+    public void Floats_come_back_bit_for_bit_after_save_and_reload(float value)
     {
         Preferences.SetFloat("f", value);
         Preferences.Save();
@@ -44,7 +44,7 @@ public sealed class PreferencesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(OddStrings))]
-    public void StringsComeBackExactlyAsValuesAndAsKeys(string s)
+    public void Strings_come_back_exactly_as_values_and_as_keys(string s)
     {
         Preferences.SetString("s", s);
         Preferences.SetInt(s, 7);
@@ -60,7 +60,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData(int.MaxValue)]
     [InlineData(0)]
     [InlineData(-1)]
-    public void IntsComeBack(int value)
+    public void Ints_come_back(int value)
     {
         Preferences.SetInt("i", value);
         Preferences.Save();
@@ -69,7 +69,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void MissingKeysAndOtherTypesGiveTheDefault()
+    public void Missing_keys_and_other_types_give_the_default()
     {
         Assert.Equal(0, Preferences.GetInt("none"));
         Assert.Equal(0f, Preferences.GetFloat("none"));
@@ -89,7 +89,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void HasDeleteAndDeleteAllPersist()
+    public void Has_delete_and_delete_all_persist()
     {
         Preferences.SetInt("a", 1);
         Preferences.SetFloat("b", 2f);
@@ -112,7 +112,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void SaveLeavesOnlyTheStoreFileAndReplacesAStaleTempFile()
+    public void Save_leaves_only_the_store_file_and_replaces_a_stale_temp_file()
     {
         File.WriteAllText(folder.storeFile + ".tmp", "left over by a crash");
         Preferences.SetInt("level", 4);
@@ -157,7 +157,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void NothingChangedWritesNothing()
+    public void Nothing_changed_writes_nothing()
     {
         _ = Preferences.GetInt("anything");
         Preferences.Save();
@@ -166,7 +166,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFailedSaveKeepsTheOldFileAndTheQuitSaveTriesAgain()
+    public void A_failed_save_keeps_the_old_file_and_the_quit_save_tries_again()
     {
         Preferences.SetInt("a", 1);
         Preferences.Save();
@@ -200,7 +200,7 @@ public sealed class PreferencesTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadFiles))]
-    public void ACorruptFileIsKeptAsideReportedOnceAndPlayGoesOnWithDefaults(string what, byte[] content)
+    public void A_corrupt_file_is_kept_aside_reported_once_and_play_goes_on_with_defaults(string what, byte[] content)
     {
         File.WriteAllBytes(folder.storeFile, content);
         folder.Reload();
@@ -222,7 +222,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AnUnreadableStoreIsMovedAsideToo()
+    public void An_unreadable_store_is_moved_aside_too()
     {
         Directory.CreateDirectory(folder.storeFile);
         folder.Reload();
@@ -239,7 +239,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void UnsavedWritesAreSavedWhenTheHostQuits()
+    public void Unsaved_writes_are_saved_when_the_host_quits()
     {
         using (var host = new HeadlessHost(dataDirectory: folder.path))
         {
@@ -253,7 +253,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void RewritingTheSameValueEveryFrameCostsNothingAndLeavesNothingToSave()
+    public void Rewriting_the_same_value_every_frame_costs_nothing_and_leaves_nothing_to_save()
     {
         Preferences.SetFloat("currentSensitivity", 100f);
         Preferences.Save();

@@ -85,7 +85,8 @@ public class ApartmentWalkTests
         player.SetActive(true);
         player.transform.Find("FlashLightAccept")!.gameObject.SetActive(true);
         EngineObject.FindObjectOfType<Weapon>(true)!.gameObject.SetActive(true);
-        stage.host.StepSeconds(0.5f);
+        // Waking holds movement while the controls are shown.
+        stage.host.StepSeconds(0.5f + SceneLookup.Only<StartingScreen>().waitTime);
         FirstMinute(stage, player);
     }
 

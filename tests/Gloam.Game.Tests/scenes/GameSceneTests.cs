@@ -183,7 +183,7 @@ public sealed class GameSceneTests : IDisposable
         host.LoadScene(MenuScene.Name);
         host.Step();
         var manager = AudioManager.Instance;
-        SceneLookup.Click("Play");
+        SceneLookup.Only<Scenes>().OpenGame();
         host.Step(2);
         Assert.Equal(GameScene.Name, SceneManager.GetActiveScene().name);
         Assert.False(manager.isDestroyed);

@@ -77,7 +77,7 @@ public sealed class ApartmentStorySceneTests : IDisposable
         Assert.False(SceneLookup.Named("FlatTutorials").activeSelf);
 
         SceneLookup.Click("NewGame");
-        host.StepSeconds(IntroCutscene.Length + 1.5f);
+        host.StepSeconds(IntroCutscene.Length + 1.5f + SceneLookup.Only<StartingScreen>().waitTime);
         var player = SceneLookup.Named("Player");
         Assert.True(player.GetComponent<FirstPersonController>()!.enabled);
         Assert.Equal(1f, Time.timeScale);

@@ -68,6 +68,8 @@ public sealed class IntroTests : IDisposable
         host.Step();
         Assert.False(message.activeSelf);
         Assert.Equal(1f, Time.timeScale);
+        // The starting overlay's hold on movement has run out by the time the message is read.
+        host.StepSeconds(SceneLookup.Only<StartingScreen>().waitTime + 0.05f);
         Assert.True(player.GetComponent<FirstPersonController>()!.enabled);
         Assert.Equal(CursorLockMode.Locked, Cursor.lockState);
 

@@ -117,10 +117,10 @@ public sealed class NightRestartSceneTests : IDisposable
         Assert.True(SceneLookup.Named("CollapsedStairs").activeSelf);
         var drop = SceneLookup.Named("StairsDrop").transform.position;
         Assert.True(Vector3.Distance(drop, player.transform.position) < 0.3f);
-        Assert.Equal(SceneLookup.Named("AItpNight").transform.position, SceneLookup.Named("Creature").transform.position);
+        Assert.Equal(SceneLookup.Named("AItpNight").transform.position, SceneLookup.Only<Antagonis>().transform.position);
 
-        // Standing on the landing's floor a moment later, in the landing.
-        host.StepSeconds(1f);
+        // Standing on the landing's floor a moment later, in the landing, once the controller is free.
+        host.StepSeconds(SceneLookup.Only<StartingScreen>().waitTime + 1f);
         Assert.True(player.GetComponent<CharacterController>()!.isGrounded);
         Assert.InRange(player.transform.position.Y, -4f, -2.5f);
     }

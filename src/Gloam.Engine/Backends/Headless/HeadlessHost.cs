@@ -38,6 +38,10 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Builds and starts a scene from a builder (tests make small scenes this way).</summary>
     public void LoadScene(Action build, string name = "Test") => SceneManager.LoadNow(name, build);
 
+    /// <summary>Pretends the display is another one: its current mode and the modes it offers (the current
+    /// one alone when none are given). The window size is left as it is.</summary>
+    public void SetDisplay(Resolution current, params Resolution[] modes) => Screen.SetDisplay(current, modes);
+
     public int frame => Time.frameCount;
 
     public bool quitRequested => Application.quitRequested;

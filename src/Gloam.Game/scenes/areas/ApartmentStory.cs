@@ -46,13 +46,12 @@ internal static class ApartmentStory
     static void Tutorials(GameLevel level, ApartmentRooms rooms)
     {
         var save = level.continueGame;
-        var guard = level.playerCanvas.FindDeep("OffPauseMap")?.gameObject ?? Ui.Group(level.playerCanvas, "OffPauseMap", active: false);
         var chime = StorySounds.OneShot(save.Education.transform, "Chime", SoundBank.codeRight);
 
-        Pausing(level, save.Education, "EducationMove", guard, chime,
+        Pausing(level, save.Education, "EducationMove", chime,
             "W A S D to walk, the mouse to look around. Shift runs, C crouches, Space jumps.",
             "W A S D — ходьба, мышь — осмотреться. Shift — бег, C — присесть, пробел — прыжок.");
-        Pausing(level, save.Education2, "EducationUse", guard, chime,
+        Pausing(level, save.Education2, "EducationUse", chime,
             "E uses doors, switches and things you can pick up. Notes often hold a code.",
             "E — открыть дверь, нажать выключатель, подобрать предмет. В записках часто есть код.");
 
@@ -73,7 +72,8 @@ internal static class ApartmentStory
             "ЛКМ — нести   ПКМ — бросить", new Vector2(0f, -60f), new Vector2(600f, 30f), 18);
     }
 
-    static void Pausing(GameLevel level, GameObject volume, string name, GameObject guard, AudioSource chime, string english, string russian)
+    // Its guard object, the one the pause menu and the map watch, is given once the menus are built.
+    static void Pausing(GameLevel level, GameObject volume, string name, AudioSource chime, string english, string russian)
     {
         var save = level.continueGame;
         var panel = Ui.Panel(save.alleducation.transform, name, UiSpot.Centre(), new Vector2(760f, 230f), active: false).transform;
@@ -84,7 +84,7 @@ internal static class ApartmentStory
         (text.languageText, text.label, text.englishText, text.russianText) = (level.goals.languageText, caption, "Got it", "Понятно");
 
         var education = volume.AddComponent<Education>();
-        (education.EducationMessage, education.SoundMessage, education.OffPauseMap) = (panel.gameObject, chime, guard);
+        (education.EducationMessage, education.SoundMessage) = (panel.gameObject, chime);
         (education.hud, education.inv, education.player) = (save.hud, level.inventory.gameObject, level.player);
         ok.onClick.AddBinding(education, nameof(Education.CloseEducation));
     }

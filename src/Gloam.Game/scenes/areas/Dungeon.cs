@@ -108,14 +108,12 @@ internal static class Dungeon
     static void Corridor(GameLevel level, Transform corridor)
     {
         var save = level.continueGame;
-        save.zombie = Props.Add(corridor, "zombie", new Vector3(-4f, 0.9f, -6f), new Vector3(0.5f, 1.8f, 0.35f), new Vector4(0.3f, 0.35f, 0.25f, 1f));
+        save.zombie = DungeonZombie.Build(level, corridor, new Vector3(-4f, 0f, -6f));
+        // The zombie walks among the children of the object tagged "Points".
         var points = Groups.Add(corridor, "ZombiePoints").transform;
+        points.gameObject.tag = GameTags.Points;
         float[] xs = { -8f, -5f, -2f, 1f, 4f, 6.5f };
-        for (int i = 0; i < xs.Length; i++)
-        {
-            var p = Place(points, "Point" + i, new Vector3(xs[i], 0f, -6f));
-            p.gameObject.tag = GameTags.Points;
-        }
+        for (int i = 0; i < xs.Length; i++) Place(points, "Point" + i, new Vector3(xs[i], 0f, -6f));
         Trim(corridor, "Drain", new Vector3(-1f, 0.003f, -6f), new Vector3(15.5f, 0.006f, 0.25f), U.DampConcrete);
         for (int i = 0; i < 3; i++)
             Rooms.Bulb(corridor, "CorridorBulb" + i, new(-6.5f + 6f * i, -6f), Height, 6.5f, 0.7f);

@@ -35,9 +35,9 @@ internal static class PlayerRig
         level.inventory = parts.inventory.transform;
         save.alleducation = Ui.Group(canvas, "AllEducation");
 
-        var pause = Ui.Group(canvas, "PauseMenu");
-        save.componentToDisable = pause.AddComponent<PanelStandIn>();
-        Ui.Group(pause.transform, "Pause", active: false);
+        level.playerParts = parts;
+        level.pauseMenu = PauseMenu.Build(Ui.Group(canvas, "PauseMenu"), level, parts);
+        save.componentToDisable = level.pauseMenu.pause;
 
         var map = Ui.Group(canvas, "MapInventory");
         save.componentToDisable2 = map.AddComponent<PanelStandIn>();

@@ -124,7 +124,7 @@ internal static class LabStory
         var save = level.continueGame;
         var at = StoryAnchors.Find(level, "CaptureTrapPlace");
         var cell = StoryAnchors.Find(level, "CellInside");
-        var creature = StoryAnchors.Find(level, "Creature");
+        var creature = level.creature ? level.creature.transform : null;
         var blackhud = level.storyCanvas.Find("blackhud");
         if (at == null || cell == null || creature == null || blackhud == null) return;
         var trap = Volumes.Add(at, "Capture", Vector3.Zero, new Vector3(2.4f, 2f, 1.6f));

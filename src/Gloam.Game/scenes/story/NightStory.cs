@@ -22,7 +22,7 @@ internal static class NightStory
     {
         var save = level.continueGame;
         var bed = StoryAnchors.Find(level, "GuestBed");
-        var creature = StoryAnchors.Find(level, "Creature");
+        var creature = level.creature ? level.creature.transform : null;
         var day = StoryAnchors.Find(level, "DayGroup");
         var dayOneShots = StoryAnchors.Find(level, "DayOneShots");
         var yard = StoryAnchors.Find(level, "Yard");

@@ -1,3 +1,5 @@
+using Gloam.Engine;
+
 namespace Gloam.Game;
 
 /// <summary>What the story adds once every area stands: the typed codes and what they unlock, and the
@@ -12,5 +14,9 @@ internal static class StoryStaging
         DriveStory.Build(level);
         NightStory.Build(level);
         LabStory.Build(level);
+
+        // The tutorial messages keep the pause menu and the map shut through the guard those watch.
+        var guard = level.playerCanvas.FindDeep("OffPauseMap")?.gameObject ?? Ui.Group(level.playerCanvas, "OffPauseMap", active: false);
+        foreach (var message in level.world.GetComponentsInChildren<Education>(true)) message.OffPauseMap = guard;
     }
 }
