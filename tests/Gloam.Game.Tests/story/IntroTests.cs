@@ -108,16 +108,20 @@ public sealed class IntroTests : IDisposable
     [Fact]
     public void The_intro_lines_follow_the_language_option()
     {
-        var language = SceneLookup.Named("LanguageLabel").GetComponent<Text>()!;
-        SceneLookup.Click("NewGame");
-        host.StepSeconds(2.5f);
-        var line = SceneLookup.Named("Sub1").GetComponent<Text>()!;
-        Assert.Equal("Another night without sleep.", line.text);
-        language.text = GoalManager.RussianLanguageName;
-        host.Step();
-        Assert.Equal("Ещё одна бессонная ночь.", line.text);
-        language.text = "Русский ";
-        host.Step();
-        Assert.Equal("Another night without sleep.", line.text);
+        try
+        {
+            Localization.Load(LocalLocalization.Russian);
+            SceneLookup.Click("NewGame");
+            host.StepSeconds(2.5f);
+            var line = SceneLookup.Named("Sub1").GetComponent<Text>()!;
+            Assert.Equal("Ещё одна бессонная ночь.", line.text);
+            Localization.Load(LocalLocalization.English);
+            host.Step();
+            Assert.Equal("Another night without sleep.", line.text);
+        }
+        finally
+        {
+            Localization.Load(LocalLocalization.English);
+        }
     }
 }

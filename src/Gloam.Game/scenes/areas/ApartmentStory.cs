@@ -62,13 +62,13 @@ internal static class ApartmentStory
         var carry = Volumes.Add(rest.transform, "TextEducation", rooms.livingRoom.TransformPoint(new Vector3(4f, 1f, 3f)) - rest.transform.position,
             new Vector3(1.6f, 2f, 1.2f));
         var tip = carry.AddComponent<TextEducation>();
-        tip.textOB = StoryLines.Line(level, save.alleducation.transform, "CarryTip", "Hold the left mouse button to carry things; the right one throws.",
+        tip.textOB = StoryLines.Line(save.alleducation.transform, "CarryTip", "Hold the left mouse button to carry things; the right one throws.",
             "Удерживайте левую кнопку мыши, чтобы нести предмет; правая — бросить.", new Vector2(0f, 200f), new Vector2(900f, 40f), 24);
         tip.SoundMessageText = StorySounds.OneShot(carry.transform, "Chime", SoundBank.codeRight);
 
         var hint = rest.AddComponent<HowMove>();
         hint.Crosshair = level.playerCanvas.FindDeep("Crosshair")!.gameObject;
-        hint.HowMoveObj = StoryLines.Line(level, save.alleducation.transform, "HowMoveHint", "Mouse left: carry   Mouse right: throw",
+        hint.HowMoveObj = StoryLines.Line(save.alleducation.transform, "HowMoveHint", "Mouse left: carry   Mouse right: throw",
             "ЛКМ — нести   ПКМ — бросить", new Vector2(0f, -60f), new Vector2(600f, 30f), 18);
     }
 
@@ -77,11 +77,8 @@ internal static class ApartmentStory
     {
         var save = level.continueGame;
         var panel = Ui.Panel(save.alleducation.transform, name, UiSpot.Centre(), new Vector2(760f, 230f), active: false).transform;
-        StoryLines.Line(level, panel, "Message", english, russian, new Vector2(0f, 30f), new Vector2(700f, 110f), 26, active: true);
-        var ok = Ui.Button(panel, "Close", "Got it", UiSpot.Centre(0f, -70f), new Vector2(220f, 48f));
-        var caption = ok.transform.Find("Text")!.GetComponent<Text>()!;
-        var text = caption.gameObject.AddComponent<StoryText>();
-        (text.languageText, text.label, text.englishText, text.russianText) = (level.goals.languageText, caption, "Got it", "Понятно");
+        StoryLines.Line(panel, "Message", english, russian, new Vector2(0f, 30f), new Vector2(700f, 110f), 26, active: true);
+        var ok = Words.Both(Ui.Button(panel, "Close", "Got it", UiSpot.Centre(0f, -70f), new Vector2(220f, 48f)), "Got it", "Понятно");
 
         var education = volume.AddComponent<Education>();
         (education.EducationMessage, education.SoundMessage) = (panel.gameObject, chime);
@@ -108,7 +105,7 @@ internal static class ApartmentStory
         Volumes.Box(host, host.transform.InverseTransformPoint(worldAt), size);
         host.layer = GameLayers.IgnoreRaycast;
         var line = host.AddComponent<Dialogue>();
-        line.textOB = StoryLines.Subtitle(level, subtitles, name, english, russian, active: true);
+        line.textOB = StoryLines.Subtitle(subtitles, name, english, russian, active: true);
         return line;
     }
 

@@ -27,10 +27,10 @@ internal static class IntroCutscene
 
         Silhouette.Build(cs.transform, "WindowFigure", new Vector3(WindowCentre.X, 0f, WindowCentre.Z - 0.006f));
         var canvas = Ui.Screen(cs.transform, "CS1Canvas", 11).transform;
-        StoryLines.Subtitle(level, canvas, "Sub1", "Another night without sleep.", "Ещё одна бессонная ночь.");
-        StoryLines.Subtitle(level, canvas, "Sub2", "Tomorrow I drive out to the old estate. I need some rest.",
+        StoryLines.Subtitle(canvas, "Sub1", "Another night without sleep.", "Ещё одна бессонная ночь.");
+        StoryLines.Subtitle(canvas, "Sub2", "Tomorrow I drive out to the old estate. I need some rest.",
             "Завтра я еду в старую усадьбу. Нужно хоть немного поспать.");
-        StoryLines.Subtitle(level, canvas, "Sub3", "What was that at the window?", "Что это было за окном?");
+        StoryLines.Subtitle(canvas, "Sub3", "What was that at the window?", "Что это было за окном?");
         Ui.Cover(canvas, "Fade", new Vector4(0f, 0f, 0f, 0f));
 
         // The night outside all through; a sting when the figure shows.

@@ -60,9 +60,9 @@ internal static class DriveStory
         door.door = leaf.AddComponent<Animator>();
         door.boxCollider = stop;
         door.KeyINV = StoryAnchors.Optional(level, "ApartmentAllkey")?.gameObject ?? save.KeyC1Inventory;
-        door.openText = StoryLines.Line(level, level.playerCanvas, "FlatDoorLocked", "Locked. I need the keys, my phone and the car key.",
+        door.openText = StoryLines.Line(level.playerCanvas, "FlatDoorLocked", "Locked. I need the keys, my phone and the car key.",
             "Заперто. Нужны ключи, телефон и ключ от машины.", new Vector2(0f, -120f), new Vector2(900f, 40f), 24);
-        door.ocText = StoryLines.Line(level, level.playerCanvas, "FlatDoorOpen", "E  Open the door", "E  Открыть дверь",
+        door.ocText = StoryLines.Line(level.playerCanvas, "FlatDoorOpen", "E  Open the door", "E  Открыть дверь",
             new Vector2(0f, -120f), new Vector2(600f, 40f), 24);
         door.doorSound = StorySounds.OneShot(go.transform, "DoorSound", SoundBank.doorOpen);
         door.lockedSound = StorySounds.OneShot(go.transform, "LockedSound", SoundBank.lockRattle);
@@ -108,11 +108,11 @@ internal static class DriveStory
         Road(cs.transform);
 
         var canvas = Ui.Screen(cs.transform, "CS2Canvas", 11).transform;
-        StoryLines.Subtitle(level, canvas, "Dial1", "Three hours to the estate. I hope the old key still fits the gate.",
+        StoryLines.Subtitle(canvas, "Dial1", "Three hours to the estate. I hope the old key still fits the gate.",
             "Три часа до усадьбы. Надеюсь, старый ключ всё ещё подходит к воротам.");
-        StoryLines.Subtitle(level, canvas, "Dial2", "Uncle never told anyone what he kept in that house.",
+        StoryLines.Subtitle(canvas, "Dial2", "Uncle never told anyone what he kept in that house.",
             "Дядя никому не говорил, что он хранил в том доме.");
-        StoryLines.Line(level, canvas, "SkipHint", "Press E twice to skip", "Дважды нажмите E, чтобы пропустить",
+        StoryLines.Line(canvas, "SkipHint", "Press E twice to skip", "Дважды нажмите E, чтобы пропустить",
             new Vector2(500f, 320f), new Vector2(400f, 30f), 18, active: true);
         Ui.Cover(canvas, "Fade", Ui.Black);
         Groups.Add(cs.transform, "Skip", active: false);

@@ -46,7 +46,7 @@ internal static class HiddenCodes
     }
 
     static GameObject Confirmation(GameLevel level, Transform canvas, string name, string english, string russian) =>
-        StoryLines.Line(level, canvas, name, english, russian, new Vector2(0f, 300f), new Vector2(900f, 50f), 30);
+        StoryLines.Line(canvas, name, english, russian, new Vector2(0f, 300f), new Vector2(900f, 50f), 30);
 
     // Flies from wherever the player looked, with a lamp (L) and a label (U) of its own.
     static GameObject BuildRig(GameLevel level)
@@ -63,7 +63,7 @@ internal static class HiddenCodes
         lamp.intensity = 1.8f;
 
         var canvas = Ui.Screen(rig.transform, "FreeCameraCanvas", 12).transform;
-        StoryLines.Line(level, canvas, "FreeCameraLabel", "FREE CAMERA   Q back   E back here   L lamp", "СВОБОДНАЯ КАМЕРА   Q назад   E сюда   L фонарь",
+        StoryLines.Line(canvas, "FreeCameraLabel", "FREE CAMERA   Q back   E back here   L lamp", "СВОБОДНАЯ КАМЕРА   Q назад   E сюда   L фонарь",
             new Vector2(0f, 320f), new Vector2(900f, 40f), 22, active: true);
         return rig;
     }

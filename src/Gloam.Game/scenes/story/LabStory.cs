@@ -79,10 +79,10 @@ internal static class LabStory
         ApartmentKit.PointLight(room, "Lamp", new Vector3(0f, 2.6f, -1f), 7f, 1.2f, new Vector4(0.85f, 0.95f, 1f, 1f));
 
         var canvas = Ui.Screen(room, "CS5Canvas", 11).transform;
-        StoryLines.Line(level, canvas, "Recording", "REC  14.03  LAB 2", "ЗАПИСЬ  14.03  ЛАБ 2", new Vector2(-480f, 310f), new Vector2(300f, 30f), 20, active: true);
-        StoryLines.Subtitle(level, canvas, "Rec1", "Day forty-one. The subject no longer sleeps.", "День сорок первый. Объект больше не спит.");
-        StoryLines.Subtitle(level, canvas, "Rec2", "It learned to open the cell. We have sealed the laboratory.", "Он научился открывать камеру. Мы запечатали лабораторию.");
-        StoryLines.Subtitle(level, canvas, "Rec3", "If anyone finds this: do not let it reach the house.", "Если кто-то найдёт это: не дайте ему добраться до дома.");
+        StoryLines.Line(canvas, "Recording", "REC  14.03  LAB 2", "ЗАПИСЬ  14.03  ЛАБ 2", new Vector2(-480f, 310f), new Vector2(300f, 30f), 20, active: true);
+        StoryLines.Subtitle(canvas, "Rec1", "Day forty-one. The subject no longer sleeps.", "День сорок первый. Объект больше не спит.");
+        StoryLines.Subtitle(canvas, "Rec2", "It learned to open the cell. We have sealed the laboratory.", "Он научился открывать камеру. Мы запечатали лабораторию.");
+        StoryLines.Subtitle(canvas, "Rec3", "If anyone finds this: do not let it reach the house.", "Если кто-то найдёт это: не дайте ему добраться до дома.");
         Ui.Cover(canvas, "Fade", Ui.Black);
 
         var end = cs.AddComponent<ENDCS>();
@@ -114,7 +114,7 @@ internal static class LabStory
         var at = StoryAnchors.Find(level, "GasZonePlace");
         if (at == null) return;
         var zone = Volumes.Add(at, "BlockGas", Vector3.Zero, new Vector3(6f, 2.4f, 2f));
-        zone.AddComponent<BlockGas>().MessageGas = StoryLines.Line(level, level.continueGame.hud.transform, "MessageGas",
+        zone.AddComponent<BlockGas>().MessageGas = StoryLines.Line(level.continueGame.hud.transform, "MessageGas",
             "The air burns. Get through quickly.", "Воздух обжигает. Проходите быстрее.", new Vector2(0f, 160f), new Vector2(800f, 40f), 26);
     }
 
@@ -132,7 +132,7 @@ internal static class LabStory
         capture.teleportPosition = cell;
         capture.AItp = Markers.Add(at, "AItpLab", new Vector3(3f, -1f, 4f));
         (capture.AI, capture.aiAgent) = (creature.gameObject, creature.GetComponent<NavMeshAgent>()!);
-        capture.objectToActivate = StoryLines.Subtitle(level, level.storyCanvas.Find("Subtitles")!, "CaughtLine",
+        capture.objectToActivate = StoryLines.Subtitle(level.storyCanvas.Find("Subtitles")!, "CaughtLine",
             "It dragged me into the cell...", "Оно затащило меня в камеру...");
         capture.objectToActivate2 = ambience;
         capture.OffObject = Props.Add(at, "Bait", new Vector3(0f, 0f, 0.3f), new Vector3(0.14f, 0.22f, 0.14f), new Vector4(0.4f, 0.9f, 0.6f, 1f),
@@ -179,7 +179,7 @@ internal static class LabStory
         var release = Volumes.Add(lever, "OffLightEventLab2", new Vector3(0.3f, 1.3f, 0f), new Vector3(0.9f, 1.2f, 1.2f));
         var up = release.AddComponent<OffLightEventLab2>();
         (up.RedLight, up.OffLight, up.BlockDoorsOn, up.OpenDoorsOff, up.ChainSound) = (redLights.gameObject, lights.gameObject, bars, open, chains);
-        up.onText = StoryLines.Line(level, level.playerCanvas, "ReleasePrompt", "E  Pull the release lever", "E  Потянуть рычаг разблокировки",
+        up.onText = StoryLines.Line(level.playerCanvas, "ReleasePrompt", "E  Pull the release lever", "E  Потянуть рычаг разблокировки",
             new Vector2(0f, -120f), new Vector2(600f, 40f), 24);
         var chainRig = Groups.Add(cell, "CellChain", new Vector3(-5.85f, 2f, -16.5f));
         up.chain = chainRig.AddComponent<Animator>();

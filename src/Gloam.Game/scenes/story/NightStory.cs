@@ -43,7 +43,7 @@ internal static class NightStory
         var restart = save.Trigger1.AddComponent<TeleportAndActivateObject>();
         restart.teleportPosition = bed;
         (restart.AItp, restart.AI, restart.aiAgent) = (parked, creature.gameObject, agent);
-        restart.objectToActivate = StoryLines.Subtitle(level, level.storyCanvas.Find("Subtitles")!, "LaterThatNight",
+        restart.objectToActivate = StoryLines.Subtitle(level.storyCanvas.Find("Subtitles")!, "LaterThatNight",
             "Later that night...", "Позже ночью...");
         restart.objectToActivate2 = save.sounds;
         restart.PlayerObject = level.player;
@@ -86,9 +86,9 @@ internal static class NightStory
             .transform.localRotation = Quat.Euler(0f, 180f, 0f);
 
         var canvas = Ui.Screen(cs.transform, "CS3Canvas", 11).transform;
-        StoryLines.Subtitle(level, canvas, "Night1", "Night already? I must have fallen asleep.", "Уже ночь? Должно быть, я уснул.");
-        StoryLines.Subtitle(level, canvas, "Night2", "What was that noise?", "Что это был за шум?");
-        StoryLines.Subtitle(level, canvas, "Night3", "It is here. I have to get out of this house.", "Оно здесь. Нужно выбираться из этого дома.");
+        StoryLines.Subtitle(canvas, "Night1", "Night already? I must have fallen asleep.", "Уже ночь? Должно быть, я уснул.");
+        StoryLines.Subtitle(canvas, "Night2", "What was that noise?", "Что это был за шум?");
+        StoryLines.Subtitle(canvas, "Night3", "It is here. I have to get out of this house.", "Оно здесь. Нужно выбираться из этого дома.");
         Ui.Cover(canvas, "Fade", Ui.Black);
 
         var knock = StorySounds.OneShot(cs.transform, "Knock", SoundBank.doorClose);
