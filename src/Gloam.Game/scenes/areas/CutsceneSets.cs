@@ -13,7 +13,6 @@ internal static class CutsceneSets
         var sets = Groups.Add(level.world, "Cutscenes", new Vector3(100f, 0f, 0f)).transform;
 
         Groups.Add(sets, "BAD_END", new Vector3(80f, 0f, 0f), active: false);
-        Groups.Add(sets, "GOOD_END", new Vector3(100f, 0f, 0f), active: false);
 
         Groups.Add(level.world, "Minigame", new Vector3(0f, 500f, 0f), active: false);
     }

@@ -14,6 +14,7 @@ internal static class StoryStaging
         DriveStory.Build(level);
         NightStory.Build(level);
         LabStory.Build(level);
+        EndingsStory.Build(level);
 
         // The tutorial messages keep the pause menu and the map shut through the guard those watch.
         var guard = level.playerCanvas.FindDeep("OffPauseMap")?.gameObject ?? Ui.Group(level.playerCanvas, "OffPauseMap", active: false);
