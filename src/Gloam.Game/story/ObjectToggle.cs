@@ -8,7 +8,7 @@ public sealed class ObjectToggle : SequenceCheat
 {
     const int BlurredMipLevels = 8;
 
-    public ObjectToggle() : base(B, L, U, R, R, Y, G, L, O) { }
+    public ObjectToggle() : base(P, I, X, Y, B, I, N, G, O) { }
 
     protected override void Apply() => QualitySettings.globalTextureMipmapLimit = BlurredMipLevels;
 }

@@ -5,7 +5,8 @@ namespace Gloam.Game;
 /// <summary>
 /// What the fixed-sequence cheats share: the keys pressed in order complete the sequence, any other press
 /// starts again from its first key (the wrong press itself is not taken as a new start), and a finished
-/// sequence applies its effect, shows the confirmation for 2 s and can be entered again.
+/// sequence applies its effect, shows the confirmation for 2 s and can be entered again. The sequences use
+/// only letters no control of the game answers to, so typing one never moves, pauses or uses anything.
 /// </summary>
 public abstract class SequenceCheat : Behaviour
 {

@@ -8,7 +8,7 @@ public sealed class Sercet2 : SequenceCheat
 {
     public GameObject[] ActiveObj = [];
 
-    public Sercet2() : base(H, I, D, D, E, N, D, O, O, R, W, A, Y) { }
+    public Sercet2() : base(K, N, O, T, T, Y, P, I, G, B, O, X, Y) { }
 
     protected override void Apply()
     {

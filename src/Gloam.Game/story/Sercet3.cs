@@ -8,7 +8,7 @@ public sealed class Sercet3 : SequenceCheat
 {
     public GameObject Offlight = null!;
 
-    public Sercet3() : base(P, I, T, C, H, B, L, A, C, K, N, I, G, H) { }
+    public Sercet3() : base(O, B, T, I, N, K, Y, P, I, G, Z, O, O, N) { }
 
     protected override void Apply() => Offlight.SetActive(false);
 }

@@ -8,7 +8,7 @@ public sealed class Sercet4 : SequenceCheat
 {
     public GameObject player = null!;
 
-    public Sercet4() : base(U, N, D, Y, I, N, G, S, O, U, L, S) { }
+    public Sercet4() : base(K, I, P, P, Y, T, O, N, G, B, O, X) { }
 
     protected override void Apply() => player.GetComponent<PlayerHealth>()!.enabled = false;
 }

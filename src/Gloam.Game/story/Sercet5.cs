@@ -8,7 +8,7 @@ public sealed class Sercet5 : SequenceCheat
 {
     public GameObject UI = null!;
 
-    public Sercet5() : base(N, O, H, U, D, P, L, Z) { }
+    public Sercet5() : base(N, O, V, I, Z, B, I, T) { }
 
     protected override void Apply() => UI.SetActive(false);
 }

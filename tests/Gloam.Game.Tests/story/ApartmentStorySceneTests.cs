@@ -27,7 +27,7 @@ public sealed class ApartmentStorySceneTests : IDisposable
     [Fact]
     public void The_hall_s_message_pauses_until_read_and_the_lines_on_the_way_hide_each_other()
     {
-        var player = StoryPlay.Wake(host);
+        var player = StoryPlay.Wake(host, tutorial: true);
         var dark = SceneLookup.Named("DialogDark");
         Assert.False(dark.activeSelf);
 
@@ -56,7 +56,7 @@ public sealed class ApartmentStorySceneTests : IDisposable
     [Fact]
     public void The_television_bursts_into_static_once_as_the_player_comes_into_the_living_room()
     {
-        var player = StoryPlay.Wake(host);
+        var player = StoryPlay.Wake(host, tutorial: true);
         var noise = SceneLookup.Named("TvStatic");
         WalkInto(player, "Screamer");
         Assert.True(noise.activeInHierarchy);
@@ -70,13 +70,11 @@ public sealed class ApartmentStorySceneTests : IDisposable
     [Fact]
     public void With_the_tutorial_off_no_message_of_the_flat_stops_the_game()
     {
-        // What the stored "tutorial off" setting does before the first frame.
-        SceneLookup.Named("Education").SetActive(false);
+        SceneLookup.NewGame(tutorial: false);
         host.Step();
         Assert.False(SceneLookup.Named("Education2").activeSelf);
         Assert.False(SceneLookup.Named("FlatTutorials").activeSelf);
 
-        SceneLookup.Click("NewGame");
         host.StepSeconds(IntroCutscene.Length + 1.5f + SceneLookup.Only<StartingScreen>().waitTime);
         var player = SceneLookup.Named("Player");
         Assert.True(player.GetComponent<FirstPersonController>()!.enabled);

@@ -28,7 +28,7 @@ public sealed class DriveSceneTests : IDisposable
     // With the flat's keys held, the player walks up to the door and uses it.
     GameObject OpenTheFlatDoor()
     {
-        var lockIcon = SceneLookup.Only<DoorsWithLock>();
+        var lockIcon = SceneLookup.Only<CSApartment>().DoorsWithLock;
         lockIcon.KeyINV.SetActive(true);
         var doorway = SceneLookup.Named("FlatDoor").transform;
         player.transform.SetPositionAndRotation(doorway.position + new Vector3(-1.3f, 0.8f, 0f), Quat.Euler(0f, 90f, 0f));

@@ -84,17 +84,17 @@ public sealed class HiddenCodeSceneTests : IDisposable
     public void The_sequence_cheats_open_the_hidden_room_and_keep_the_player_alive()
     {
         var room = SceneLookup.Named("HiddenRoom");
-        Type("HIDDENDOORWAY");
+        Type("KNOTTYPIGBOXY");
         Assert.True(room.activeInHierarchy);
         Assert.True(SceneLookup.Named("Sercet2Text").activeSelf);
 
-        Type("UNDYINGSOULS");
+        Type("KIPPYTONGBOX");
         player.GetComponent<PlayerHealth>()!.health = 0f;
         host.Step(5);
         Assert.False(SceneLookup.Named("DeathScreen").activeSelf);
         Assert.True(player.GetComponent<FirstPersonController>()!.enabled);
 
-        Type("NOHUDPLZ");
+        Type("NOVIZBIT");
         Assert.False(SceneLookup.Named("HUD").activeSelf);
     }
 }

@@ -22,7 +22,7 @@ public sealed class IntroTests : IDisposable
         var figure = SceneLookup.Named("WindowFigure");
         var eye = SceneLookup.Named("CS1Camera").transform;
 
-        SceneLookup.Click("NewGame");
+        SceneLookup.NewGame(tutorial: true);
         host.Step();
         Assert.Contains("BlackScreen", Covers());
         host.StepSeconds(1.05f);
@@ -88,7 +88,7 @@ public sealed class IntroTests : IDisposable
 
         host.LoadScene(GameScene.Name);
         host.Step();
-        SceneLookup.Click("NewGame");
+        SceneLookup.NewGame();
         host.StepSeconds(IntroCutscene.Length + 2f);
         Assert.True(SceneLookup.Named("Player").activeSelf);
         Assert.False(SceneLookup.Named("CS1").activeSelf);
@@ -111,7 +111,7 @@ public sealed class IntroTests : IDisposable
         try
         {
             Localization.Load(LocalLocalization.Russian);
-            SceneLookup.Click("NewGame");
+            SceneLookup.NewGame();
             host.StepSeconds(2.5f);
             var line = SceneLookup.Named("Sub1").GetComponent<Text>()!;
             Assert.Equal("Ещё одна бессонная ночь.", line.text);

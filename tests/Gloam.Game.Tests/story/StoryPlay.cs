@@ -18,13 +18,17 @@ internal static class StoryPlay
         return host;
     }
 
-    /// <summary>New game, the intro, and the first tutorial message read and closed: the player is in control in bed.</summary>
-    public static GameObject Wake(HeadlessHost host)
+    /// <summary>New game and the intro; with the tutorial, its first message read and closed: the player is in control in bed.</summary>
+    public static GameObject Wake(HeadlessHost host, bool tutorial = false)
     {
-        SceneLookup.Click("NewGame");
+        SceneLookup.NewGame(tutorial);
         host.StepSeconds(IntroCutscene.Length + 1.5f);
-        SceneLookup.Named("EducationMove").transform.Find("Close")!.GetComponent<Button>()!.Click();
-        host.Step();
+        if (tutorial)
+        {
+            SceneLookup.Named("EducationMove").transform.Find("Close")!.GetComponent<Button>()!.Click();
+            host.Step();
+        }
+        host.StepSeconds(SceneLookup.Only<StartingScreen>().waitTime);
         return SceneLookup.Named("Player");
     }
 }

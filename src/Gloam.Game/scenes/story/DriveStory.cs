@@ -22,7 +22,8 @@ internal static class DriveStory
         var sets = StoryAnchors.Find(level, "Cutscenes");
         if (doorway == null || starter == null || driveway == null || sets == null) return;
 
-        var door = doorway.GetComponentInChildren<DoorsWithLock>(true) ?? FlatDoor(level, doorway);
+        // The flat's one keyed door is its way out.
+        var door = StoryAnchors.Find(level, "Apartment")?.GetComponentInChildren<DoorsWithLock>(true) ?? FlatDoor(level, doorway);
         var cs = BuildCS2(level, sets);
         var resume = ResumePlay(level, cs);
         cs.GetComponent<ENDCS>()!.On = resume;
