@@ -227,8 +227,9 @@ internal static class Estate
         Wall(shed, "BackWall", new(-w - t / 2f, d), new(w + t / 2f, d), S.Weathered, 0f, h, t);
         Wall(shed, "LeftWall", new(-w, -d), new(-w, d), S.Weathered, 0f, h, t, null, Opening.Window(0.8f, 0.8f, 1.1f, 0.6f));
         Wall(shed, "RightWall", new(w, -d), new(w, d), S.Weathered, 0f, h, t);
-        Turned(shed, "Roof", PrimitiveType.Cube, new Vector3(0f, h + 0.12f, 0f), new Vector3(2f * w + 0.5f, 0.08f, 2f * d + 0.5f), S.RoofTiles,
-            Quat.Euler(-8f, 0f, 0f), solid: true);
+        // A lean-to: high over the door, low at the back.
+        Turned(shed, "Roof", PrimitiveType.Cube, new Vector3(0f, h + 0.14f, 0f), new Vector3(2f * w + 0.5f, 0.1f, 2f * d + 0.5f), S.RoofTiles,
+            Quat.Euler(5f, 0f, 0f), solid: true);
 
         Solid(shed, "Workbench", new Vector3(0f, 0.5f, d - 0.35f), new Vector3(2.6f, 0.8f, 0.6f), S.Boards);
         Trim(shed, "BenchTop", new Vector3(0f, 0.91f, d - 0.35f), new Vector3(2.7f, 0.04f, 0.65f), S.Weathered);
