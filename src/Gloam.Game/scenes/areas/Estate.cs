@@ -92,13 +92,12 @@ internal static class Estate
         Trim(bars, "BottomRail", new Vector3(0f, 0.15f, 0f), new Vector3(width, 0.05f, 0.05f), S.Iron);
     }
 
-    // No sun reaches through the fog: a wide, pale fill from above gives the day its shape.
+    // No sun reaches through the fog: one wide, pale fill from high above gives the day its shape (each light
+    // over the whole yard is paid for on every pixel of it).
     static void DaySky(Transform day)
     {
         var sky = Groups.Add(day, "DayLight").transform;
-        PointLamp(sky, "SkyWest", new Vector3(-8f, 14f, -4f), 30f, 0.55f, new Vector4(0.85f, 0.88f, 0.92f, 1f), bulb: false);
-        PointLamp(sky, "SkyEast", new Vector3(8f, 14f, -4f), 30f, 0.55f, new Vector4(0.85f, 0.88f, 0.92f, 1f), bulb: false);
-        PointLamp(sky, "SkyDrive", new Vector3(0f, 12f, -14f), 24f, 0.45f, new Vector4(0.85f, 0.88f, 0.92f, 1f), bulb: false);
+        PointLamp(sky, "Sky", new Vector3(0f, 18f, -4f), 36f, 0.75f, new Vector4(0.85f, 0.88f, 0.92f, 1f), bulb: false);
     }
 
     // ---- The drive: the car, checkpoint 1, the fence and the outer gate ----
