@@ -55,6 +55,7 @@ internal static class GameSounds
         Named(ElevatorHum);
         Named(MenuMusic);
         Named(TvStatic);
+        WorldSounds.Register();
     }
 
     static void Named(SoundRecipe recipe) => SoundLibrary.Register(KeyOf(recipe.Method.Name), recipe);

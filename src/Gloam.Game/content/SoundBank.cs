@@ -111,5 +111,17 @@ public static class SoundBank
     /// <summary>A television without a signal, a loop.</summary>
     public static AudioClip tvStatic => Clip();
 
+    public static AudioClip pageTurn => Clip();
+    public static AudioClip breaker => Clip();
+    public static AudioClip chainOpen => Clip();
+    public static AudioClip woodBreak => Clip();
+    public static AudioClip heal => Clip();
+    public static AudioClip ladder => Clip();
+    public static AudioClip elevatorDoor => Clip();
+    public static AudioClip message => Clip();
+
+    /// <summary>The record player's music, an 8 s loop.</summary>
+    public static AudioClip recordMusic => Clip();
+
     static AudioClip Clip([CallerMemberName] string property = "") => Get(GameSounds.KeyOf(property));
 }

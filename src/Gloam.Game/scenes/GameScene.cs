@@ -45,11 +45,18 @@ public static class GameScene
         Finale.Build(level);
         CreatureRound.Build(level);
         Ambience.Build(level);
+        WorldDoors.Build(level);
+        WorldItems.Place(level);
+        WorldDoors.Lock(level);
 
         // A stored flag belongs to its list position: append only, never reorder. Only objects that a
         // new game wants off belong here.
         level.objectStates.objectsToSave.AddRange(new GameObject?[] { level.nightGroup, level.nightRoute, level.collapsedStairs });
         yield return null;
         PlayerMenus.Build(level);
+        WorldItems.WireMapBlockers(level);
+        MainMenuRoot.Finish(level);
+        MenuWords.Translate(level.newGame.MainMenu.transform, level.playerCanvas, level.storyCanvas);
+        GameAds.Build(level, level.platform.transform.parent!);
     }
 }

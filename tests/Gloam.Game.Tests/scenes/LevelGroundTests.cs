@@ -21,13 +21,15 @@ public sealed class LevelGroundTests : IDisposable
 
     [Theory]
     [InlineData(1, "Driveway")]
+    [InlineData(2, "BasementLanding")]
+    [InlineData(3, "LobbyShell")]
     public void A_continue_stands_the_player_on_the_floor_of_the_checkpoint_room(int checkpoint, string room)
     {
         Preferences.SetInt("Save", checkpoint);
         host.LoadScene(GameScene.Name);
         host.Step();
         var spawn = SceneLookup.Named("save" + checkpoint + "Spawn").transform.position;
-        SceneLookup.Click("Continue" + checkpoint);
+        SceneLookup.ContinueFrom(checkpoint);
         host.StepSeconds(10f);
 
         var player = SceneLookup.Named("Player").transform.position;
@@ -44,6 +46,8 @@ public sealed class LevelGroundTests : IDisposable
         foreach (var r in EngineObject.FindObjectsOfType<MeshRenderer>(false))
         {
             var t = r.transform;
+            // The main menu's set is only looked at, never walked.
+            if (t.root.name == "MainMenu") continue;
             if (r.primitive != PrimitiveType.Cube || Vector3.Dot(t.up, Vector3.UnitY) < 0.999f) continue;
             var size = Vector3.Abs(t.lossyScale);
             // A slab one could stand on: wide, flat and within reach of a jump from a floor.

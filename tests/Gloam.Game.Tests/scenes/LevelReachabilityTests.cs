@@ -31,6 +31,9 @@ public sealed class LevelReachabilityTests : IDisposable
         { 1, "Greenhouse" }, { 1, "EntranceHall" }, { 1, "Parlour" }, { 1, "Study" }, { 1, "HouseKitchen" }, { 1, "IronDoorRoom" },
         { 1, "LaserCorridor" }, { 1, "BackRoom" }, { 1, "UpperLanding" }, { 1, "GuestRoom" }, { 1, "UpperHall" }, { 1, "MasterBedroom" },
         { 1, "UpperBathroom" }, { 1, "LobbyShell" }, { 1, "BasementStairs" },
+        { 2, "BasementLanding" }, { 2, "MachineRoom" }, { 2, "BasementStairs" }, { 2, "DungeonEntry" }, { 2, "DungeonCorridor" },
+        { 2, "GuardRoom" }, { 2, "Cell0" }, { 2, "Cell1" }, { 2, "Cell2" }, { 2, "CageRoom" }, { 2, "TrapFloor" }, { 2, "WellRoom" },
+        { 3, "LobbyShell" }, { 3, "HouseCabin" },
     };
 
     /// <summary>Where a continue from checkpoint <paramref name="n"/> sets the player down.</summary>
@@ -44,18 +47,23 @@ public sealed class LevelReachabilityTests : IDisposable
     [MemberData(nameof(Rooms))]
     public void The_player_can_walk_from_the_checkpoint_to_every_room_of_its_part(int checkpoint, string room)
     {
-        // The player's own walkable area: its capsule, its step and slope, every door open and every seal lifted.
+        UseThePlayersArea();
+        var from = Spawn(checkpoint) - new Vector3(0f, 0.75f, 0f);
+        var path = new NavMeshPath();
+        Assert.True(NavMesh.CalculatePath(from, LevelRooms.Middle(room), path), $"no path from checkpoint {checkpoint} to {room}");
+        Assert.True(LevelRooms.Holds(room, path.corners[^1]), $"the path to {room} ends at {path.corners[^1]}, outside it");
+    }
+
+    /// <summary>Replaces the walkable area with the player's own: its capsule, its step and slope, every door open
+    /// and every seal lifted, every area joined.</summary>
+    internal static void UseThePlayersArea()
+    {
         foreach (var obstacle in EngineObject.FindObjectsOfType<NavMeshObstacle>(true)) obstacle.enabled = false;
         var sources = EngineObject.FindObjectsOfType<NavMeshSource>(true).Select(s =>
             new NavMeshBuildSource(s.transform.TransformPoint(s.center), s.size * Vector3.Abs(s.transform.lossyScale), s.transform.rotation,
                 s.walkable, 0)).ToArray();
         NavMesh.RemoveAllNavMeshData();
         NavMesh.Build(sources, new NavMeshBuildSettings { agentRadius = 0.3f, agentHeight = 1.6f });
-
-        var from = Spawn(checkpoint) - new Vector3(0f, 0.75f, 0f);
-        var path = new NavMeshPath();
-        Assert.True(NavMesh.CalculatePath(from, LevelRooms.Middle(room), path), $"no path from checkpoint {checkpoint} to {room}");
-        Assert.True(LevelRooms.Holds(room, path.corners[^1]), $"the path to {room} ends at {path.corners[^1]}, outside it");
     }
 
     [Theory]
