@@ -34,12 +34,7 @@ internal static class ApartmentDoors
 
     static void Interior(GameLevel level, Transform room, string name, Vector3 threshold, float width, float swing)
     {
-        var built = DoorsKit.Hinged(room, name, threshold, 0f, width, ApartmentKit.DoorHeight, F.PaleWood, swing: swing);
-        var door = built.root.AddComponent<Doors>();
-        door.door = built.animator;
-        door.openText = DoorsKit.Prompt(level, name + "Text", "Open");
-        door.boxCollider = built.leaf;
-        door.doorSound = built.sound;
+        DoorsKit.Plain(level, DoorsKit.Hinged(room, name, threshold, 0f, width, ApartmentKit.DoorHeight, F.PaleWood, swing: swing), name);
     }
 
     /// <summary>The way out: locked until all three keys are held (the marker the items pass puts up); its first
@@ -53,14 +48,7 @@ internal static class ApartmentDoors
 
         var built = DoorsKit.Hinged(vestibule, "EntranceDoor", ApartmentArea.FlatDoorway, 90f, 1f, ApartmentKit.DoorHeight, F.DarkWood,
             DoorsKit.HingedKind.Locked);
-        var door = built.root.AddComponent<DoorsWithLock>();
-        door.door = built.animator;
-        door.openText = DoorsKit.Prompt(level, "FlatDoorLockedText", "Locked");
-        door.ocText = DoorsKit.Prompt(level, "FlatDoorOpenText", "Open");
-        door.KeyINV = DoorsKit.Icon(level, AllKeysName);
-        door.boxCollider = built.leaf;
-        door.doorSound = built.sound;
-        door.lockedSound = built.lockedSound;
+        DoorsKit.Locked(level, built, "FlatDoor", DoorsKit.Icon(level, AllKeysName));
     }
 
     /// <summary>The wardrobe opens on its code: the solid cabinet becomes a shell with a shelf and two doors.</summary>

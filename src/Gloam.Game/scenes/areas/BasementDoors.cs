@@ -48,13 +48,6 @@ internal static class BasementDoors
         var mark = basement == null ? null : DoorsKit.Mark(basement, "BasementDoor2");
         if (mark == null) return;
         var built = DoorsKit.Hinged(mark, U.Planks, DoorsKit.HingedKind.Locked);
-        var door = built.root.AddComponent<DoorsWithLock>();
-        door.door = built.animator;
-        door.openText = DoorsKit.Prompt(level, "BasementDoor2LockedText", "Locked");
-        door.ocText = DoorsKit.Prompt(level, "BasementDoor2OpenText", "Open");
-        door.KeyINV = DoorsKit.Icon(level, "BM2DoorKeyInventory");
-        door.boxCollider = built.leaf;
-        door.doorSound = built.sound;
-        door.lockedSound = built.lockedSound;
+        DoorsKit.Locked(level, built, "BasementDoor2", DoorsKit.Icon(level, "BM2DoorKeyInventory"));
     }
 }

@@ -129,6 +129,32 @@ internal static class DoorsKit
     public static GameObject Icon(GameLevel level, string name) =>
         level.inventory.FindDeep(name)?.gameObject ?? Groups.Add(level.inventory, name, active: false);
 
+    /// <summary>A plain door on a built leaf, with its "Open" prompt.</summary>
+    public static Doors Plain(GameLevel level, Built built, string name)
+    {
+        var door = built.root.AddComponent<Doors>();
+        door.door = built.animator;
+        door.openText = Prompt(level, name + "Text", "Open");
+        door.boxCollider = built.leaf;
+        door.doorSound = built.sound;
+        return door;
+    }
+
+    /// <summary>A door on a built leaf (of kind <see cref="HingedKind.Locked"/>) that the key whose icon is
+    /// <paramref name="key"/> opens; "Locked" without it, "Open" with it.</summary>
+    public static DoorsWithLock Locked(GameLevel level, Built built, string name, GameObject key)
+    {
+        var door = built.root.AddComponent<DoorsWithLock>();
+        door.door = built.animator;
+        door.openText = Prompt(level, name + "LockedText", "Locked");
+        door.ocText = Prompt(level, name + "OpenText", "Open");
+        door.KeyINV = key;
+        door.boxCollider = built.leaf;
+        door.doorSound = built.sound;
+        door.lockedSound = built.lockedSound;
+        return door;
+    }
+
     /// <summary>A leaf that slides sideways into the wall (the laboratory's doors), on the bool "Open" alone.</summary>
     public static Built Sliding(Transform parent, string name, Vector3 threshold, float yaw, float width, float height, Finish finish)
     {
