@@ -46,9 +46,12 @@ internal static class ApartmentDoors
         EngineObject.Destroy(vestibule.Find("FlatDoorLeaf")?.gameObject);
         EngineObject.Destroy(vestibule.Find("FlatDoorHandle")?.gameObject);
 
-        var built = DoorsKit.Hinged(vestibule, "EntranceDoor", ApartmentArea.FlatDoorway, 90f, 1f, ApartmentKit.DoorHeight, F.DarkWood,
-            DoorsKit.HingedKind.Locked);
-        DoorsKit.Locked(level, built, "FlatDoor", DoorsKit.Icon(level, AllKeysName));
+        // Under the flat door's own group, where the drive's starter looks for the lock.
+        var doorway = vestibule.Find("FlatDoor");
+        var at = doorway != null ? Vector3.Zero : ApartmentArea.FlatDoorway;
+        var built = DoorsKit.Hinged(doorway ?? vestibule, "EntranceDoor", at, 90f, 1f, ApartmentKit.DoorHeight, F.DarkWood, DoorsKit.HingedKind.Locked);
+        DoorsKit.Locked(level, built, "FlatDoor", DoorsKit.Icon(level, AllKeysName), "Locked. I need the keys, my phone and the car key.",
+            "Заперто. Нужны ключи, телефон и ключ от машины.");
     }
 
     /// <summary>The wardrobe opens on its code: the solid cabinet becomes a shell with a shelf and two doors.</summary>

@@ -33,8 +33,8 @@ internal static class BasementDoors
         Volumes.Box(place.gameObject, new Vector3(0.5f, 0.6f, 0f), new Vector3(2f, 1.2f, 1.6f));
         var box = place.gameObject.AddComponent<Box>();
         box.door = animator;
-        box.openText = DoorsKit.Prompt(level, "LandingBoxLockedText", "Locked");
-        box.openText2 = DoorsKit.Prompt(level, "LandingBoxOpenText", "Open");
+        box.openText = DoorsKit.Prompt(level, "LandingBoxLockedText", DoorsKit.LockedText, DoorsKit.LockedTextRu);
+        box.openText2 = DoorsKit.Prompt(level, "LandingBoxOpenText", DoorsKit.OpenText, DoorsKit.OpenTextRu);
         box.KeyINV = level.continueGame.KeyC2Inventory;
         box.keysh = level.continueGame.BM2DoorKey;
         box.keysh1 = Groups.Add(place, "Emptied", active: false);

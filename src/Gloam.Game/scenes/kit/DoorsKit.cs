@@ -134,7 +134,7 @@ internal static class DoorsKit
     {
         var door = built.root.AddComponent<Doors>();
         door.door = built.animator;
-        door.openText = Prompt(level, name + "Text", "Open");
+        door.openText = Prompt(level, name + "Text", OpenText, OpenTextRu);
         door.boxCollider = built.leaf;
         door.doorSound = built.sound;
         return door;
@@ -142,12 +142,13 @@ internal static class DoorsKit
 
     /// <summary>A door on a built leaf (of kind <see cref="HingedKind.Locked"/>) that the key whose icon is
     /// <paramref name="key"/> opens; "Locked" without it, "Open" with it.</summary>
-    public static DoorsWithLock Locked(GameLevel level, Built built, string name, GameObject key)
+    public static DoorsWithLock Locked(GameLevel level, Built built, string name, GameObject key, string locked = LockedText,
+        string lockedRu = LockedTextRu)
     {
         var door = built.root.AddComponent<DoorsWithLock>();
         door.door = built.animator;
-        door.openText = Prompt(level, name + "LockedText", "Locked");
-        door.ocText = Prompt(level, name + "OpenText", "Open");
+        door.openText = Prompt(level, name + "LockedText", locked, lockedRu);
+        door.ocText = Prompt(level, name + "OpenText", OpenText, OpenTextRu);
         door.KeyINV = key;
         door.boxCollider = built.leaf;
         door.doorSound = built.sound;
@@ -285,18 +286,24 @@ internal static class DoorsKit
         dot = Ui.Icon(hud, "PickupDot", UiSpot.Centre(), new Vector4(1f, 1f, 1f, 0.55f), 4f).gameObject;
         var grab = Ui.Icon(hud, "GrabCrosshair", UiSpot.Centre(), new Vector4(1f, 1f, 1f, 0.8f), 14f, active: false).gameObject;
         Ui.Icon(grab.transform, "Hole", UiSpot.Centre(), new Vector4(0f, 0f, 0f, 0.6f), 8f);
-        var hint = Ui.Label(hud, "CarryHint", level.platform.selectedPlatform == PlatformType.Mobile ? "Throw: the Throw button" : "Right mouse button: throw",
-            UiSpot.Centre(0f, -90f), new Vector2(500f, 32f), 20, TextAnchor.MiddleCenter, active: false).gameObject;
-        return (dot, grab, hint);
+        bool phone = level.platform.selectedPlatform == PlatformType.Mobile;
+        var hint = Ui.Label(hud, "CarryHint", "", UiSpot.Centre(0f, -90f), new Vector2(500f, 32f), 20, TextAnchor.MiddleCenter, active: false);
+        Words.Both(hint, phone ? "Throw: the Throw button" : "Right mouse button: throw",
+            phone ? "Бросить: кнопка «Бросок»" : "Правая кнопка мыши: бросить");
+        hint.text = phone ? "Throw: the Throw button" : "Right mouse button: throw";
+        return (dot, grab, hint.gameObject);
     }
 
-    /// <summary>A prompt under the crosshair on the heads-up display, off until the player comes near.</summary>
-    public static GameObject Prompt(GameLevel level, string name, string text)
+    public const string OpenText = "Open", OpenTextRu = "Открыть";
+    public const string LockedText = "Locked", LockedTextRu = "Заперто";
+
+    /// <summary>A prompt under the crosshair on the heads-up display, in both languages, off until the player comes near.</summary>
+    public static GameObject Prompt(GameLevel level, string name, string english, string russian)
     {
-        var label = Ui.Label(level.continueGame.hud.transform, name, text, UiSpot.Centre(0f, -60f), new Vector2(600f, 36f), 24,
+        var label = Ui.Label(level.continueGame.hud.transform, name, english, UiSpot.Centre(0f, -60f), new Vector2(900f, 36f), 24,
             TextAnchor.MiddleCenter, active: false);
         label.color = PromptColor;
-        return label.gameObject;
+        return Words.Both(label, english, russian).gameObject;
     }
 
     /// <summary>A sound of the world on its own child, heard from where it is.</summary>
