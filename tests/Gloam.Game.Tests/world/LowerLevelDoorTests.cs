@@ -69,6 +69,29 @@ public sealed class LowerLevelDoorTests : IDisposable
     }
 
     [Fact]
+    public void From_checkpoint_two_a_press_at_the_lever_waits_for_its_key_and_then_powers_the_house_cabin()
+    {
+        Continue(2);
+        var lever = On<UseItem>("ElevatorLever");
+        var save = SceneLookup.Only<SaveGame>();
+        Assert.False(lever.KeyINV.activeInHierarchy);
+        StandBefore(lever.transform.position, lever.transform.forward * 1f);
+        Assert.True(lever.openText.activeInHierarchy);
+        Tap(KeyCode.E);
+        host.StepSeconds(0.5f);
+        Assert.False(lever.unlock);
+        Assert.True(save.ElevatorNone.activeSelf);
+
+        lever.KeyINV.SetActive(true);
+        host.StepSeconds(1f);
+        Assert.True(lever.unlock);
+        Assert.True(lever.obj.GetBool("Down"));
+        Assert.False(save.ElevatorNone.activeSelf);
+        Assert.True(save.Elevator1.activeSelf);
+        Assert.False(lever.openText.activeInHierarchy || lever.unlockText.activeInHierarchy);
+    }
+
+    [Fact]
     public void From_checkpoint_two_the_cage_opens_on_its_code_and_a_wrong_one_is_refused()
     {
         Continue(2);
