@@ -9,6 +9,7 @@ var measured = new Dictionary<string, Type[]>
     ["frame"] = new[] { typeof(FrameLoopBench) },
     ["physics"] = new[] { typeof(PhysicsBench) },
     ["navigation"] = new[] { typeof(NavigationBench), typeof(NavigationWalkBench) },
+    ["creature"] = new[] { typeof(CreatureBench) },
 };
 var harness = Assembly.GetExecutingAssembly().GetTypes()
     .Where(t => typeof(IBenchmark).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })

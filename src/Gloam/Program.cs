@@ -9,7 +9,7 @@ namespace Gloam;
 
 public static class Program
 {
-    const string Usage = "usage: Gloam [--headless] [--frames N] [--scene NAME] [--screenshot FILE.png]";
+    const string Usage = "usage: Gloam [--headless] [--frames N] [--scene NAME] [--screenshot FILE.png] [--variant desktop|phone-ads]";
 
     public static int Main(string[] args)
     {
@@ -43,6 +43,12 @@ public static class Program
                     screenshot = value;
                     i++;
                     break;
+                case "--variant":
+                    if (value is not ("desktop" or GameVariant.PhoneWithAdsName))
+                        return Refuse($"'--variant {value}' is not a build of the game: give 'desktop' (the default) or '{GameVariant.PhoneWithAdsName}'.");
+                    GameVariant.phoneWithAds = value == GameVariant.PhoneWithAdsName;
+                    i++;
+                    break;
                 case "--help" or "-h":
                     Console.WriteLine(Usage);
                     return 0;
@@ -71,6 +77,8 @@ public static class Program
             return RunHeadless(scene, frames);
         }
 
+        // The compiler works through the game on a spare core while the window opens.
+        LaunchWarmUp.Start();
         var displayProblem = RaylibHost.DisplayProblem();
         if (displayProblem != null)
         {

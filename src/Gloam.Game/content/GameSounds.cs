@@ -40,6 +40,9 @@ internal static class GameSounds
         Named(FlashlightClick);
         Named(CreatureRun);
         Named(CreatureScream);
+        Named(CreatureSteps);
+        Named(CreatureLost);
+        Named(ChaseMusic);
         for (int i = 1; i <= HitVariants; i++) SoundLibrary.Register($"hit_{i}", Hit);
         Named(Heartbeat);
         Named(AmbientHouse);
@@ -51,6 +54,7 @@ internal static class GameSounds
         Named(ElevatorHum);
         Named(MenuMusic);
         Named(TvStatic);
+        WorldSounds.Register();
     }
 
     static void Named(SoundRecipe recipe) => SoundLibrary.Register(KeyOf(recipe.Method.Name), recipe);
@@ -671,5 +675,66 @@ internal static class GameSounds
             float phase = cycles * t / loop;
             s[i] *= 1f - depth * (0.5f - 0.5f * Sine(phase - MathF.Floor(phase)));
         }
+    }
+
+    // ---- The creature's walk, the end of a chase and the chase music ----
+
+    /// <summary>Slow, heavy bare steps with a drag between them: one stride of 1.2 s, looping.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float[] CreatureSteps(ref SynthRandom r)
+    {
+        const float loop = 1.2f, fade = 0.15f;
+        var s = Buffer(loop + fade);
+        foreach (var t in new[] { 0.02f, 0.62f, 1.22f })
+        {
+            Tone(s, t, 0.3f, 70f, 48f, 0.9f, 0.003f, 0.07f);
+            Noise(s, ref r, t, 0.12f, 0.5f, 0.001f, 0.03f, LP, 700f, 0.9f);
+            Click(s, ref r, t + 0.01f, 0.2f, 1400f, 0.005f, 1.2f);
+            Noise(s, ref r, t + 0.12f, 0.35f, 0.12f, 0.08f, 0.12f, BP, 1800f, 1.5f, 900f);
+        }
+        Filter(s, LP, 3000f);
+        var looped = Loop(s, fade);
+        Normalize(looped, 0.6f);
+        return looped;
+    }
+
+    /// <summary>A long, sinking growl as the creature gives up the chase.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float[] CreatureLost(ref SynthRandom r)
+    {
+        var s = Buffer(2.4f);
+        Tone(s, 0f, 2.2f, 110f, 62f, 0.5f, 0.15f, 0.9f, Wave.Saw, 6f, 0.03f);
+        Tone(s, 0f, 2.2f, 113f, 64f, 0.4f, 0.2f, 0.9f, Wave.Saw, 5f, 0.04f);
+        Noise(s, ref r, 0f, 2.2f, 0.35f, 0.3f, 0.8f, BP, 500f, 2f, 250f);
+        Filter(s, LP, 1200f);
+        FadeEdges(s, 0.05f, 0.6f);
+        Normalize(s, 0.6f);
+        return s;
+    }
+
+    /// <summary>The chase: a scream over a pounding low pulse and scraping strings, 8 s that loop.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float[] ChaseMusic(ref SynthRandom r)
+    {
+        const float loop = 8f;
+        var s = Buffer(loop);
+        for (float t = 0f; t < loop - 0.01f; t += 0.5f)
+        {
+            Tone(s, t, 0.4f, 58f, 40f, 1f, 0.002f, 0.09f);
+            Noise(s, ref r, t, 0.1f, 0.4f, 0.001f, 0.03f, LP, 400f, 1f);
+        }
+        for (float t = 0.25f; t < loop; t += 1f) Click(s, ref r, t, 0.35f, 3200f, 0.01f, 2f);
+        float[] cluster = { 49, 50, 55, 56 };
+        foreach (var midi in cluster)
+        {
+            float f = Midi((int)midi);
+            Tone(s, 0f, loop, f, f * 1.01f, 0.12f, 0.5f, 0f, Wave.Saw, 5.5f, 0.006f);
+        }
+        Noise(s, ref r, 0f, loop, 0.08f, 0.5f, 0f, BP, 2400f, 4f);
+        Swell(s, loop, 2, 0.35f);
+        Filter(s, LP, 4000f);
+        new SynthReverb(0.6f, 0.4f).ApplyLooped(s, 0.25f);
+        Normalize(s, 0.55f);
+        return s;
     }
 }

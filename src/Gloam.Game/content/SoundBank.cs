@@ -78,6 +78,15 @@ public static class SoundBank
     public static AudioClip creatureRun => Clip();
     public static AudioClip creatureScream => Clip();
 
+    /// <summary>The creature's walk, a loop of one stride.</summary>
+    public static AudioClip creatureSteps => Clip();
+
+    /// <summary>The growl as a chase ends.</summary>
+    public static AudioClip creatureLost => Clip();
+
+    /// <summary>The chase music, an 8 s loop.</summary>
+    public static AudioClip chaseMusic => Clip();
+
     /// <summary>One beat (lub-dub), meant to loop.</summary>
     public static AudioClip heartbeat => Clip();
 
@@ -98,6 +107,18 @@ public static class SoundBank
 
     /// <summary>A television without a signal, a loop.</summary>
     public static AudioClip tvStatic => Clip();
+
+    public static AudioClip pageTurn => Clip();
+    public static AudioClip breaker => Clip();
+    public static AudioClip chainOpen => Clip();
+    public static AudioClip woodBreak => Clip();
+    public static AudioClip heal => Clip();
+    public static AudioClip ladder => Clip();
+    public static AudioClip elevatorDoor => Clip();
+    public static AudioClip message => Clip();
+
+    /// <summary>The record player's music, an 8 s loop.</summary>
+    public static AudioClip recordMusic => Clip();
 
     static AudioClip Clip([CallerMemberName] string property = "") => Get(GameSounds.KeyOf(property));
 }

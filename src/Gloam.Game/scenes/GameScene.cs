@@ -21,7 +21,9 @@ public static class GameScene
     {
         var level = GameSystems.Build();
         StoryCanvasRoot.Build(level);
+        yield return null;
         PlayerRig.Build(level);
+        yield return null;
         MainMenuRoot.Build(level);
         yield return null;
 
@@ -34,17 +36,26 @@ public static class GameScene
         House.Build(level);
         yield return null;
         Basement.Build(level);
+        yield return null;
         Dungeon.Build(level);
         yield return null;
         ElevatorLobby.Build(level);
         Laboratory.Build(level);
+        yield return null;
         Finale.Build(level);
+        CreatureRound.Build(level);
         WorldDoors.Build(level);
+        WorldItems.Place(level);
         WorldDoors.Lock(level);
 
         // A stored flag belongs to its list position: append only, never reorder. Only objects that a
         // new game wants off belong here.
         level.objectStates.objectsToSave.AddRange(new GameObject?[] { level.nightGroup, level.nightRoute, level.collapsedStairs });
+        yield return null;
         PlayerMenus.Build(level);
+        WorldItems.WireMapBlockers(level);
+        MainMenuRoot.Finish(level);
+        MenuWords.Translate(level.newGame.MainMenu.transform, level.playerCanvas, level.storyCanvas);
+        GameAds.Build(level, level.platform.transform.parent!);
     }
 }

@@ -20,6 +20,9 @@ internal sealed class GameLevel
     public required bcstart newGame;
 
     public GameObject player = null!;
+
+    /// <summary>The creature of the night, switched off until it is revealed.</summary>
+    public GameObject creature = null!;
     public Transform playerCanvas = null!;
     public Transform inventory = null!;
     public Transform storyCanvas = null!;

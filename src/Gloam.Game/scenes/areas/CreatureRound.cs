@@ -1,0 +1,59 @@
+using System.Numerics;
+using Gloam.Engine;
+
+namespace Gloam.Game;
+
+/// <summary>
+/// The creature of the night: it waits, switched off, at the yard's far corner until the guest-room door
+/// reveals it, then walks its round of the yard and both floors of the house, opening the doors it may,
+/// and hunts whoever it sees. Its chase brings the music; its hands take a fifth to a third of a life.
+/// </summary>
+internal static class CreatureRound
+{
+    /// <summary>Where it walks: the yard's lawns and paths, the ground floor's rooms, the upper floor's hall and rooms.</summary>
+    static readonly Vector3[] Round =
+    {
+        new(-11f, 0f, -5f), new(-4f, 0f, -3f), new(4f, 0f, -3f), new(11f, 0f, -5f), new(-11f, 0f, 3f), new(11f, 0f, 3f),
+        new(-4f, 0f, 7.5f), new(3.5f, 0f, 7.5f), new(0f, 0f, 12.5f),
+        new(-0.5f, 3f, 7.5f), new(3.5f, 3f, 12.5f), new(-4.5f, 3f, 7.5f),
+    };
+
+    public static readonly Vector3 Start = new(-12f, 0f, 4f);
+
+    public static Antagonis Build(GameLevel level)
+    {
+        var round = Groups.Add(level.world, "CreatureRound").transform;
+        var patrol = Groups.Add(round, "Patrol").transform;
+        var points = Round.Select((p, i) => Markers.Add(patrol, "PatrolPoint" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), p)).ToArray();
+
+        var figure = CreatureRig.Figure(round, "Creature", Start, active: false);
+        level.creature = figure;
+        figure.AddComponent<Animator>().runtimeAnimatorController = CreatureRig.CreatureController();
+
+        var music = CreatureRig.Sound(figure.transform, "ChaseMusic", SoundBank.chaseMusic, loop: true, playOnAwake: false);
+        music.spatialBlend = 0f;
+        music.volume = 0.7f;
+        var lost = CreatureRig.Sound(figure.transform, "ChaseOver", SoundBank.creatureLost, playOnAwake: false);
+
+        var creature = figure.AddComponent<Antagonis>();
+        creature.aTGData = new ATGData { walkSpeed = 1.6f, chaseSpeed = 3.8f, chaseTime = 6f, radius = 12f, timeToWait = 15f, angle = 110f };
+        creature.Patrol = points;
+        creature.PFOV = CreatureRig.Eye(figure);
+        creature.playerMask = 1 << GameLayers.Player;
+        creature.obstructionMask = 1 << GameLayers.Default;
+        creature.RunSound = music;
+        creature.EndSound = lost;
+
+        foreach (var arm in new[] { "Hips/Spine/ArmLeft", "Hips/Spine/ArmRight" })
+        {
+            var hand = Volumes.Add(figure.transform.Find(arm)!, "Hand", new Vector3(0f, -0.85f, 0.1f), new Vector3(0.3f, 0.4f, 0.45f));
+            var hurt = hand.AddComponent<EnemyDamage>();
+            hurt.player = level.player;
+            hurt.randomDamage = true;
+            hurt.minDamage = 20f;
+            hurt.maxDamage = 35f;
+            hurt.sounds = DungeonZombie.Hits();
+        }
+        return creature;
+    }
+}

@@ -1,0 +1,22 @@
+using Gloam.Engine;
+
+namespace Gloam.Game;
+
+/// <summary>Mirrors its own enabled state: enabled shows <see cref="On"/>, disabled shows <see cref="Off"/>.</summary>
+public sealed class LightController : Behaviour
+{
+    public GameObject On = null!;
+    public GameObject Off = null!;
+
+    protected override void OnEnable()
+    {
+        On.SetActive(true);
+        Off.SetActive(false);
+    }
+
+    protected override void OnDisable()
+    {
+        On.SetActive(false);
+        Off.SetActive(true);
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Gloam.Engine;
+using Gloam.Engine.Backends.Headless;
+
+namespace Gloam.Game.Tests.World;
+
+/// <summary>The things of the "Game" scene played through its real player: reach volume, keys and panels.</summary>
+public sealed class WorldItemsSceneTests : IDisposable
+{
+    readonly HeadlessHost host;
+    readonly GameObject player;
+
+    public WorldItemsSceneTests()
+    {
+        Time.timeScale = 1f;
+        AudioListener.volume = 1f;
+        GameScenes.RegisterAll();
+        host = new HeadlessHost();
+        Preferences.SetInt("Save", 2);
+        Preferences.SetInt("Mode", 0);
+        host.LoadScene(GameScene.Name);
+        host.Step();
+        SceneLookup.Click("Continue2");
+        host.StepSeconds(4.05f);
+        player = SceneLookup.Named("Player");
+    }
+
+    public void Dispose()
+    {
+        Time.timeScale = 1f;
+        host.Dispose();
+    }
+
+    /// <summary>Stands the player on a slab so its reach volume (0.6 up, 0.9 ahead of the body) covers the thing.</summary>
+    void StandAt(string name)
+    {
+        var at = SceneLookup.Named(name).transform.position;
+        var body = at - new Vector3(0f, 0.6f, 0.9f);
+        var slab = new GameObject("TestSlab");
+        slab.transform.position = body - new Vector3(0f, 0.75f + 0.5f, 0f);
+        slab.AddComponent<BoxCollider>().size = new Vector3(3f, 1f, 3f);
+        player.transform.rotation = Quaternion.Identity;
+        player.transform.position = body + new Vector3(0f, 0.02f, 0f);
+        host.Step(3);
+    }
+
+    void Press(KeyCode key)
+    {
+        host.input.Press(key);
+        host.Step();
+        host.input.Release(key);
+        host.Step();
+    }
+
+    [Fact]
+    public void From_checkpoint_two_the_basement_is_powered_the_elevator_ridden_a_book_collected_and_a_note_read()
+    {
+        using var log = Log.Capture();
+        Assert.True(player.activeSelf);
+        var lamp = SceneLookup.Named("LandingBulb");
+        Assert.False(lamp.activeSelf);
+
+        StandAt("BreakerBox");
+        Assert.True(SceneLookup.Named("BreakerBoxPrompt").activeSelf);
+        Press(KeyCode.E);
+        Assert.True(lamp.activeSelf);
+        Assert.False(SceneLookup.Named("BreakerBoxPrompt").activeSelf);
+
+        // The lever drops the working elevator in; from the lobby it rides down to the laboratory.
+        SceneLookup.Named("Elevator1").SetActive(true);
+        host.Step();
+        StandAt("Elevator1");
+        Press(KeyCode.E);
+        var black = SceneLookup.Named("blackhud");
+        host.StepSeconds(3.1f);
+        Assert.True(black.activeSelf);
+        Assert.True(SceneLookup.Named("StopPause").activeSelf);
+        host.StepSeconds(8f);
+        Assert.False(black.activeSelf);
+        Assert.False(SceneLookup.Named("StopPause").activeSelf);
+        var arrival = SceneLookup.Named("LabArrival").transform.position;
+        Assert.Equal(new Vector2(arrival.X, arrival.Z), new Vector2(player.transform.position.X, player.transform.position.Z));
+
+        StandAt("Book8");
+        Press(KeyCode.E);
+        Assert.Equal(1, Preferences.GetInt("CollectedBooks"));
+        Assert.Equal(1, Preferences.GetInt("Collect7"));
+        Assert.False(SceneLookup.Named("Book8").activeSelf);
+        Assert.Equal("1/10", SceneLookup.Named("Count").GetComponent<Text>()!.text);
+        Assert.True(SceneLookup.Named("BooksText").activeSelf);
+
+        StandAt("N6");
+        Press(KeyCode.E);
+        var panel = SceneLookup.Named("Note5");
+        Assert.True(panel.activeSelf);
+        Assert.Equal(1, Preferences.GetInt("Note6"));
+        Assert.False(player.GetComponent<FirstPersonController>()!.enabled);
+        Press(KeyCode.Q);
+        Assert.False(panel.activeSelf);
+        Assert.True(player.GetComponent<FirstPersonController>()!.enabled);
+        Assert.DoesNotContain(log.entries, e => e.level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void Tab_opens_the_map_with_the_pieces_a_checkpoint_implies_and_refuses_while_a_note_is_open()
+    {
+        Press(KeyCode.Tab);
+        Assert.True(SceneLookup.Named("Map").activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.True(SceneLookup.Named("map1inventory").activeInHierarchy);
+        Assert.True(SceneLookup.Named("map2inventory").activeInHierarchy);
+        Assert.False(SceneLookup.Named("map3Inventory").activeInHierarchy);
+        Press(KeyCode.Tab);
+        Assert.False(SceneLookup.Named("Map").activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+
+        foreach (var blocker in new[] { "Note3", "Pause", "Examine", "StopPause" })
+        {
+            var panel = SceneLookup.Named(blocker);
+            panel.SetActive(true);
+            Press(KeyCode.Tab);
+            Assert.False(SceneLookup.Named("Map").activeSelf, blocker);
+            panel.SetActive(false);
+        }
+        Press(KeyCode.Tab);
+        Assert.True(SceneLookup.Named("Map").activeSelf);
+    }
+}
