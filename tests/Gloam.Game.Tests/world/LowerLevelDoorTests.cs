@@ -29,7 +29,7 @@ public sealed class LowerLevelDoorTests : IDisposable
         Preferences.SetInt("Save", checkpoint);
         host.LoadScene(GameScene.Name);
         host.Step();
-        SceneLookup.Click("Continue" + checkpoint);
+        SceneLookup.ContinueFrom(checkpoint);
         host.StepSeconds(6f);
         player = SceneLookup.Named("Player");
         Assert.True(player.activeInHierarchy);

@@ -83,6 +83,10 @@ internal static class ApartmentDoors
             knob.isStatic = false;
             clip.SetEulerCurves(hinge.name, null, AnimationCurve.EaseInOut(0f, 0f, 1.2f, sign * 110f), null, relative: true);
         }
+        // What lies inside comes into reach only as the doors open, or the flashlight could be taken through them.
+        var inside = Groups.Add(wardrobe, "Inside", active: false).transform;
+        level.continueGame.FlashLight.transform.SetParent(inside, true);
+        clip.SetActiveCurve(inside.name, ClipBuilder.Steps((0f, 1f)));
         animator.runtimeAnimatorController = ControllerBuilder.Door(clip, Keypad.AnimateParameter, closedBool: null);
 
         var pad = KeypadsKit.Panel<Keypad>(level, "KeyPad", WardrobeCode);
