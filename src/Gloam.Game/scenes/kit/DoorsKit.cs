@@ -242,21 +242,29 @@ internal static class DoorsKit
     /// ones <see cref="CarryHud"/> put on the heads-up display.
     /// </summary>
     public static objPickup Carriable(Transform parent, string name, Vector3 at, Vector3 size, Finish finish, (GameObject dot, GameObject grab,
-        GameObject hint) hud, Transform eye, float mass = 1f, PrimitiveType shape = PrimitiveType.Cube, string? tag = null)
+        GameObject hint) hud, Transform eye, float mass = 1f, PrimitiveType shape = PrimitiveType.Cube)
     {
         var go = Groups.Add(parent, name, at);
-        go.tag = tag ?? GameTags.PickUpItem;
-        go.layer = GameLayers.Props;
+        go.tag = GameTags.PickUpItem;
         go.transform.localScale = size;
         var mesh = go.AddComponent<MeshRenderer>();
         mesh.primitive = shape;
         mesh.sharedMaterial = finish.material;
         if (shape == PrimitiveType.Sphere) go.AddComponent<SphereCollider>();
         else go.AddComponent<BoxCollider>();
-        var body = go.AddComponent<Rigidbody>();
+        return MakeCarriable(go, hud, eye, mass);
+    }
+
+    /// <summary>Gives an object that is already there (a puzzle cube keeps its own tag) a body, an impact knock
+    /// and the carry.</summary>
+    public static objPickup MakeCarriable(GameObject go, (GameObject dot, GameObject grab, GameObject hint) hud, Transform eye, float mass = 1f)
+    {
+        go.layer = GameLayers.Props;
+        if (go.GetComponent<Collider>() == null) go.AddComponent<BoxCollider>();
+        var body = go.GetComponent<Rigidbody>() ?? go.AddComponent<Rigidbody>();
         body.mass = mass;
         body.drag = 0.1f;
-        var source = go.AddComponent<AudioSource>();
+        var source = go.GetComponent<AudioSource>() ?? go.AddComponent<AudioSource>();
         source.playOnAwake = false;
         source.spatialBlend = 1f;
         source.maxDistance = 15f;
