@@ -4,14 +4,38 @@ using Gloam.Engine;
 namespace Gloam.Game;
 
 /// <summary>
-/// The estate by day: the three coloured cubes of the garden puzzle can be carried to their pads, inside a
-/// pickup zone over the cubes and the pads.
+/// The estate by day: the outer gate's padlock (the gate key), the two sheds' doors (their keys), and the three
+/// coloured cubes of the garden puzzle, carried to their pads inside a pickup zone over cubes and pads.
 /// </summary>
 internal static class EstateDoors
 {
     const float ZoneMargin = 3f;
 
     public static void Build(GameLevel level)
+    {
+        Gates(level);
+        Cubes(level);
+    }
+
+    static void Gates(GameLevel level)
+    {
+        var save = level.continueGame;
+        var estate = level.world.Find("Estate");
+        if (estate == null) return;
+        // The estate's doorways arrive with the level; until then there is nothing to place.
+        DoorwayMark? Marked(string name) => estate.FindDeep(name)?.gameObject.GetComponent<DoorwayMark>();
+
+        if (Marked("OuterGate") is { } gate)
+        {
+            var built = DoorsKit.Hinged(gate, UndergroundFinishes.Iron, DoorsKit.HingedKind.Locked, barred: true);
+            DoorsKit.Locked(level, built, "OuterGate", save.KeyGateInventory, "Padlocked", "Заперто на навесной замок").Padlock = true;
+        }
+        foreach (var (name, key) in new[] { ("GardenShedDoor", save.KeySadInventory), ("UtilityShedDoor", save.KeyHozInventory) })
+            if (Marked(name) is { } shed)
+                DoorsKit.Locked(level, DoorsKit.Hinged(shed, UndergroundFinishes.Planks, DoorsKit.HingedKind.Locked), name, key);
+    }
+
+    static void Cubes(GameLevel level)
     {
         var save = level.continueGame;
         var cubes = new[] { save.Cube1, save.Cube2, save.Cube3 };

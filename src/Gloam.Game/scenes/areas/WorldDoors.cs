@@ -10,6 +10,7 @@ internal static class WorldDoors
     {
         ApartmentDoors.Build(level);
         EstateDoors.Build(level);
+        HouseDoors.Build(level);
         BasementDoors.Build(level);
         DungeonDoors.Build(level);
         LaboratoryDoors.Build(level);
