@@ -89,6 +89,8 @@ public sealed class ApartmentInteractionTests : IDisposable
         Assert.True(guard.activeSelf);
         host.StepSeconds(0.2f);
         Assert.False(guard.activeSelf);
+        // Closing the panel takes nothing out of the wardrobe.
+        Assert.True(flashlight.activeInHierarchy);
     }
 
     [Fact]
