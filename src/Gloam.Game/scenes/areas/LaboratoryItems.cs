@@ -55,6 +55,8 @@ internal static class LaboratoryItems
         gate.Rock = Props.Add(effects, "Rock", new Vector3(-4.5f, 0.4f, 4.6f), new Vector3(0.9f, 0.8f, 0.9f), new Vector4(0.35f, 0.33f, 0.3f, 1f),
             active: false, shape: PrimitiveType.Sphere);
         gate.Redlight = WorldItems.Lamp(effects, "Redlight", new Vector3(0f, 2.5f, -3f), 14f, 1.6f, new Vector4(1f, 0.1f, 0.08f, 1f), active: false);
+        // The alarm beacon: it turns on with the gate and beats at a steady pace.
+        gate.Redlight.transform.Find("Light")!.gameObject.AddComponent<BlinkingLight>().blinkDuration = 0.6f;
         gate.lablight = WorldItems.Lamp(effects, "lablight", new Vector3(0f, 2.5f, 2f), 10f, 1f, new Vector4(0.9f, 0.95f, 1f, 1f));
         gate.lazerslight = WorldItems.Lamp(effects, "lazerslight", new Vector3(-3f, 2.5f, -12f), 6f, 0.8f, new Vector4(1f, 0.3f, 0.3f, 1f));
         gate.SoundOn = WorldItems.Source(effects, "SoundOn", SoundBank.heartbeat, loop: true, spatial: false, volume: 0.7f).gameObject;

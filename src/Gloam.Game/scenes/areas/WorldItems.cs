@@ -249,8 +249,19 @@ internal sealed class WorldItems
         rect.sizeDelta = new Vector2(220f, 300f);
         var image = icon.GetComponent<Image>()!;
         image.color = new Vector4(0.78f, 0.72f, 0.58f, 1f);
+        var ink = new Vector4(0.2f, 0.16f, 0.1f, 1f);
         Ui.Label(icon.transform, "Caption", "Part " + n.ToString(CultureInfo.InvariantCulture), UiSpot.Top(0f, -10f),
-            new Vector2(200f, 30f), UiStyle.SmallSize, TextAnchor.MiddleCenter).color = new Vector4(0.2f, 0.16f, 0.1f, 1f);
+            new Vector2(200f, 30f), UiStyle.SmallSize, TextAnchor.MiddleCenter).color = ink;
+        // A few pencilled rooms, different on each piece.
+        var rooms = new[] { (-50f, 40f, 90f, 70f), (45f, 55f, 70f, 100f), (-30f, -70f, 130f, 60f), (55f, -60f, 60f, 80f) };
+        for (int i = 0; i < rooms.Length; i++)
+        {
+            var (x, y, w, h) = rooms[(i + n) % rooms.Length];
+            var room = Ui.Element(icon.transform, "Room" + i.ToString(CultureInfo.InvariantCulture), UiSpot.Centre(x * (n == 2 ? -1f : 1f), y - 15f),
+                new Vector2(w, h));
+            Ui.Paint(room, new Vector4(0.55f, 0.48f, 0.36f, 1f)).raycastTarget = false;
+            Ui.Paint(Ui.Area(room.transform, "Floor", Vector2.Zero, Vector2.One, 3f), new Vector4(0.74f, 0.68f, 0.54f, 1f)).raycastTarget = false;
+        }
         // The message stands on its own object, switched off by the taking: a continue that hides the piece
         // it implies is held says nothing.
         var found = Groups.Add(messages, item.name + "Found");
