@@ -125,4 +125,25 @@ public sealed class WorldItemsSceneTests : IDisposable
         Press(KeyCode.Tab);
         Assert.True(SceneLookup.Named("Map").activeSelf);
     }
+
+    [Fact]
+    public void The_cubes_a_checkpoint_puts_back_on_their_pads_light_the_lamps_and_open_the_greenhouse_gate_and_the_pond_returns_a_fallen_cube()
+    {
+        host.StepSeconds(1f);
+        foreach (var lamp in new[] { "Pad1Lamp", "Pad2Lamp", "Pad3Lamp" }) Assert.True(SceneLookup.Named(lamp).activeSelf, lamp);
+        Assert.True(SceneLookup.Named("GateHinge").GetComponent<Animator>()!.GetBool("Gateopen"));
+
+        var red = SceneLookup.Named("Cube2");
+        red.transform.position = SceneLookup.Named("PondFloor").transform.position + new Vector3(0f, 0.4f, 0f);
+        var home = SceneLookup.Named("Cube2Home").transform.position;
+        bool returned = false;
+        for (int i = 0; i < 60 && !returned; i++)
+        {
+            host.Step();
+            returned = Vector3.Distance(home, red.transform.position) < 0.3f;
+        }
+        Assert.True(returned, $"{red.transform.position} never came back to {home}");
+        Assert.False(SceneLookup.Named("Pad2Lamp").activeSelf);
+        Assert.False(SceneLookup.Named("GateHinge").GetComponent<Animator>()!.GetBool("Gateopen"));
+    }
 }
