@@ -31,14 +31,8 @@ internal static class EstateItems
 
         CubeGarden(items, estate);
 
-        var lamp = WorldItems.Lamp(WorldItems.Spot(estate, "YardLampPlace", new Vector3(6f, 2.6f, -9f)), "YardLamp", Vector3.Zero, 8f, 1.4f);
-        var blink = lamp.AddComponent<BlinkingLamp>();
-        blink.lampObject = lamp.transform.Find("Light")!.gameObject;
-        blink.lampRenderer = lamp.transform.Find("Bulb")!.GetComponent<MeshRenderer>();
-        blink.materialOn = WorldItems.Glow(new Vector4(1f, 0.88f, 0.7f, 1f));
-        blink.materialOff = WorldItems.Glow(new Vector4(0.15f, 0.14f, 0.12f, 1f));
-        blink.minBlinkInterval = 0.08f;
-        blink.maxBlinkInterval = 1.6f;
+        WorldItems.FailingLamp(WorldItems.Spot(estate, "YardLampPlace", new Vector3(6f, 2.6f, -9f)), "YardLamp", 8f, 1.4f,
+            new Vector4(1f, 0.88f, 0.7f, 1f), 0.08f, 1.6f);
     }
 
     /// <summary>Each cube has its pad; a lamp by the pad burns while its cube sits there; with all three lamps

@@ -24,15 +24,8 @@ internal static class LaboratoryItems
             "Lockdown holds the doors until released from inside the cell. The gate switch in the control room " +
             "opens the house exit and sends the lift back up.\n\nWhoever reads this: don't wait for us.");
 
-        var flicker = WorldItems.Lamp(WorldItems.Spot(lab, "FlickerLampPlace", new Vector3(-1.5f, 2.5f, -14f)), "FlickerLamp", Vector3.Zero,
-            6f, 1.1f, new Vector4(0.85f, 0.95f, 1f, 1f));
-        var blink = flicker.AddComponent<BlinkingLamp>();
-        blink.lampObject = flicker.transform.Find("Light")!.gameObject;
-        blink.lampRenderer = flicker.transform.Find("Bulb")!.GetComponent<MeshRenderer>();
-        blink.materialOn = WorldItems.Glow(new Vector4(0.85f, 0.95f, 1f, 1f));
-        blink.materialOff = WorldItems.Glow(new Vector4(0.1f, 0.1f, 0.12f, 1f));
-        blink.minBlinkInterval = 0.05f;
-        blink.maxBlinkInterval = 0.9f;
+        WorldItems.FailingLamp(WorldItems.Spot(lab, "FlickerLampPlace", new Vector3(-1.5f, 2.5f, -14f)), "FlickerLamp", 6f, 1.1f,
+            new Vector4(0.85f, 0.95f, 1f, 1f), 0.05f, 0.9f);
 
         GateSwitch(items, lab);
     }

@@ -403,6 +403,21 @@ internal sealed class WorldItems
         return lamp;
     }
 
+    /// <summary>A lamp that blinks at random between <paramref name="min"/> and <paramref name="max"/> seconds,
+    /// its bulb going dark with its light.</summary>
+    public static BlinkingLamp FailingLamp(Transform place, string name, float range, float intensity, Vector4 color, float min, float max)
+    {
+        var lamp = Lamp(place, name, Vector3.Zero, range, intensity, color);
+        var blink = lamp.AddComponent<BlinkingLamp>();
+        blink.lampObject = lamp.transform.Find("Light")!.gameObject;
+        blink.lampRenderer = lamp.transform.Find("Bulb")!.GetComponent<MeshRenderer>();
+        blink.materialOn = Glow(color);
+        blink.materialOff = Glow(new Vector4(color.X * 0.12f, color.Y * 0.12f, color.Z * 0.12f, 1f));
+        blink.minBlinkInterval = min;
+        blink.maxBlinkInterval = max;
+        return blink;
+    }
+
     public static Material Glow(Vector4 color)
     {
         var m = new Material("Glow") { unlit = true };
