@@ -9,7 +9,7 @@ namespace Gloam;
 
 public static class Program
 {
-    const string Usage = "usage: Gloam [--headless] [--frames N] [--scene NAME] [--screenshot FILE.png]";
+    const string Usage = "usage: Gloam [--headless] [--frames N] [--scene NAME] [--screenshot FILE.png] [--variant desktop|phone-ads]";
 
     public static int Main(string[] args)
     {
@@ -41,6 +41,12 @@ public static class Program
                     if (string.IsNullOrWhiteSpace(value))
                         return Refuse("'--screenshot' needs the name of a PNG file to write, for example '--screenshot shot.png'.");
                     screenshot = value;
+                    i++;
+                    break;
+                case "--variant":
+                    if (value is not ("desktop" or GameVariant.PhoneWithAdsName))
+                        return Refuse($"'--variant {value}' is not a build of the game: give 'desktop' (the default) or '{GameVariant.PhoneWithAdsName}'.");
+                    GameVariant.phoneWithAds = value == GameVariant.PhoneWithAdsName;
                     i++;
                     break;
                 case "--help" or "-h":

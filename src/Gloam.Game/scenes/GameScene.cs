@@ -44,7 +44,9 @@ public static class GameScene
         yield return null;
         Finale.Build(level);
         CreatureRound.Build(level);
+        WorldDoors.Build(level);
         WorldItems.Place(level);
+        WorldDoors.Lock(level);
 
         // A stored flag belongs to its list position: append only, never reorder. Only objects that a
         // new game wants off belong here.
@@ -52,5 +54,8 @@ public static class GameScene
         yield return null;
         PlayerMenus.Build(level);
         WorldItems.WireMapBlockers(level);
+        MainMenuRoot.Finish(level);
+        MenuWords.Translate(level.newGame.MainMenu.transform, level.playerCanvas, level.storyCanvas);
+        GameAds.Build(level, level.platform.transform.parent!);
     }
 }

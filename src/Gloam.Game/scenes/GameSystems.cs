@@ -20,6 +20,7 @@ internal static class GameSystems
 
         var platform = Groups.Add(systems, "PlatformSelector").AddComponent<PlatformSelector>();
         platform.profile = profile;
+        GameVariant.Apply(platform);
 
         var level = new GameLevel
         {

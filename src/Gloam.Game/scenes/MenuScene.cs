@@ -11,12 +11,14 @@ public static class MenuScene
     public static void Build()
     {
         var systems = Groups.Add(null, "Systems").transform;
-        Groups.Add(systems, "PlatformSelector").AddComponent<PlatformSelector>();
+        GameVariant.Apply(Groups.Add(systems, "PlatformSelector").AddComponent<PlatformSelector>());
         // A root of its own: surviving scene loads takes the whole root along.
         Groups.Add(null, "AudioManager").AddComponent<AudioManager>();
         Groups.Add(systems, "DisableAudio").AddComponent<DisableAudio>();
         Groups.Add(systems, "Scenes").AddComponent<Scenes>();
         Groups.Add(systems, "ShowPlayerCursor").AddComponent<ShowPlayerCursor>();
+        Groups.Add(systems, "GameLaunchDetector").AddComponent<GameLaunchDetector>();
+        AdsCanvas.Build();
 
         Groups.Add(null, "LoadingCamera").AddComponent<Camera>();
         LoadingCanvas.Build(Scenes.Game);

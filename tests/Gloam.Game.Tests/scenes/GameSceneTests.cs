@@ -36,6 +36,7 @@ public sealed class GameSceneTests : IDisposable
     {
         typeof(SaveGame), typeof(bcstart), typeof(PlatformSelector), typeof(InteractButtonManager), typeof(GoalManager),
         typeof(CheckPointSave1), typeof(CheckPointSave2), typeof(CheckPointSave3),
+        typeof(UISettingsManager), typeof(UIMenuManager), typeof(UISettingsManagerPlay),
     };
 
     [Theory]
@@ -115,7 +116,8 @@ public sealed class GameSceneTests : IDisposable
     public void New_game_then_checkpoint_one_then_continue_after_a_restart()
     {
         using var log = Log.Capture();
-        SceneLookup.Click("NewGame");
+        // New game asks about the tutorial and the mode before it starts.
+        SceneLookup.NewGame();
         host.StepSeconds(1.1f);
         Assert.False(SceneLookup.Named("MainMenu").activeSelf);
         Assert.True(SceneLookup.Named("CS1").activeSelf);
@@ -135,7 +137,7 @@ public sealed class GameSceneTests : IDisposable
         Assert.Equal(1, Preferences.GetInt("Save"));
         for (int i = 0; i < 3; i++) Assert.Equal(0, Preferences.GetInt("saved_object_" + i, -1));
 
-        SceneLookup.Click("Continue1");
+        SceneLookup.ContinueFrom(1);
         Assert.False(SceneLookup.Named("MainMenu").activeSelf);
         Assert.True(SceneLookup.Named("bsstart").activeSelf);
         host.StepSeconds(4.05f);

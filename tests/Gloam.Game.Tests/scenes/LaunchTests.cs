@@ -90,6 +90,11 @@ public sealed class LaunchTests : IDisposable
         language.value = 1;
         host.Step();
         Assert.Equal("Продолжить", Caption("PauseResume"));
+        // The main menu's own captions, the heads-up display's and the death screen's follow too.
+        Assert.Equal("Играть", Caption("Play"));
+        SceneLookup.Named("DeathScreen").SetActive(true);
+        Assert.Equal("Попробовать снова", Caption("TryAgain"));
+        SceneLookup.Named("DeathScreen").SetActive(false);
         Assert.Equal(GoalTexts.all[0].russian, GoalManager.Instance.goalText.text);
         Assert.Equal(1, Preferences.GetInt(LanguageSelector.SelectedLanguageKey));
 

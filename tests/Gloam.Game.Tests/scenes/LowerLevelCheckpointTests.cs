@@ -32,7 +32,7 @@ public sealed class LowerLevelCheckpointTests : IDisposable
         Preferences.SetInt("Save", checkpoint);
         host.LoadScene(GameScene.Name);
         host.Step();
-        SceneLookup.Click("Continue" + checkpoint);
+        SceneLookup.ContinueFrom(checkpoint);
         host.StepSeconds(10f);
 
         var player = SceneLookup.Named("Player");

@@ -11,4 +11,18 @@ internal static class SceneLookup
     public static T Only<T>() where T : class => EngineObject.FindObjectsOfType<T>(true).Single();
 
     public static void Click(string buttonName) => Named(buttonName).GetComponent<Button>()!.Click();
+
+    /// <summary>A new game the way a player starts one from the title: play, new game, no tutorial, normal mode.</summary>
+    public static void NewGame(bool tutorial = false, bool normalMode = true)
+    {
+        foreach (var name in new[] { "Play", "NewGame", tutorial ? "TutorialYes" : "TutorialNo", normalMode ? "NormalModeButton" : "PracticeModeButton" })
+            Click(name);
+    }
+
+    /// <summary>The title's play panel, then the continue entry of that checkpoint.</summary>
+    public static void ContinueFrom(int checkpoint)
+    {
+        Click("Play");
+        Click("Continue" + checkpoint.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
 }

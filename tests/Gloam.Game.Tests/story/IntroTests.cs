@@ -30,7 +30,7 @@ public sealed class IntroTests : IDisposable
         var figure = SceneLookup.Named("WindowFigure");
         var eye = SceneLookup.Named("CS1Camera").transform;
 
-        SceneLookup.Click("NewGame");
+        SceneLookup.NewGame();
         host.Step();
         Assert.Contains("BlackScreen", Covers());
         host.StepSeconds(1.05f);
@@ -82,13 +82,13 @@ public sealed class IntroTests : IDisposable
     [Fact]
     public void A_second_new_game_from_a_reloaded_scene_plays_the_intro_again()
     {
-        SceneLookup.Click("NewGame");
+        SceneLookup.NewGame();
         host.StepSeconds(IntroCutscene.Length + 2f);
         Assert.True(SceneLookup.Named("Player").activeSelf);
 
         host.LoadScene(GameScene.Name);
         host.Step();
-        SceneLookup.Click("NewGame");
+        SceneLookup.NewGame();
         host.StepSeconds(IntroCutscene.Length + 2f);
         Assert.True(SceneLookup.Named("Player").activeSelf);
         Assert.False(SceneLookup.Named("CS1").activeSelf);
@@ -109,7 +109,7 @@ public sealed class IntroTests : IDisposable
     public void The_intro_lines_follow_the_language_option()
     {
         var language = SceneLookup.Named("LanguageLabel").GetComponent<Text>()!;
-        SceneLookup.Click("NewGame");
+        SceneLookup.NewGame();
         host.StepSeconds(2.5f);
         var line = SceneLookup.Named("Sub1").GetComponent<Text>()!;
         Assert.Equal("Another night without sleep.", line.text);

@@ -20,7 +20,7 @@ public sealed class WorldItemsSceneTests : IDisposable
         Preferences.SetInt("Mode", 0);
         host.LoadScene(GameScene.Name);
         host.Step();
-        SceneLookup.Click("Continue2");
+        SceneLookup.ContinueFrom(2);
         host.StepSeconds(4.05f);
         player = SceneLookup.Named("Player");
     }

@@ -39,19 +39,19 @@ internal static class Basement
         var walls = Groups.Add(basement, "Walls").transform;
         float h = WallThickness / 2f;
         // Round the landing and the stairwell; the stairwell's walls go up to the ground floor.
-        Wall(walls, "StairwellEast", new(7f, LandingMin.Y - h), new(7f, StairwellMax.Y + h), U.Brick, 0f, StairwellHeight);
-        Wall(walls, "StairwellWest", new(StairwellMin.X, StairwellMin.Y), new(StairwellMin.X, StairwellMax.Y + h), U.Brick, 0f, StairwellHeight);
-        Wall(walls, "StairwellHead", new(StairwellMin.X - h, StairwellMax.Y + h), new(7f + h, StairwellMax.Y + h), U.Brick, 0f, StairwellHeight);
-        Wall(walls, "LandingNorth", new(MachineRoomMin.X - h, LandingMax.Y), new(StairwellMin.X + h, LandingMax.Y), U.Brick, 0f, Height);
+        Wall(walls, "StairwellEast", new(7f, LandingMin.Y - h), new(7f, StairwellMax.Y + h), U.Whitewash, 0f, StairwellHeight);
+        Wall(walls, "StairwellWest", new(StairwellMin.X, StairwellMin.Y), new(StairwellMin.X, StairwellMax.Y + h), U.Whitewash, 0f, StairwellHeight);
+        Wall(walls, "StairwellHead", new(StairwellMin.X - h, StairwellMax.Y + h), new(7f + h, StairwellMax.Y + h), U.Whitewash, 0f, StairwellHeight);
+        Wall(walls, "LandingNorth", new(MachineRoomMin.X - h, LandingMax.Y), new(StairwellMin.X + h, LandingMax.Y), U.Whitewash, 0f, Height);
         // The landing's ceiling stops at the stairwell: the stairwell is open up to the ground floor.
-        Wall(walls, "StairwellLintel", new(StairwellMin.X + h, LandingMax.Y), new(7f - h, LandingMax.Y), U.Brick, Height, StairwellHeight - Height);
+        Wall(walls, "StairwellLintel", new(StairwellMin.X + h, LandingMax.Y), new(7f - h, LandingMax.Y), U.Whitewash, Height, StairwellHeight - Height);
         // South: the machine room's arch to the dungeon's steps (their passage is 1.2 m wide about x 0).
-        Wall(walls, "South", new(MachineRoomMin.X - h, LandingMin.Y), new(7f - h, LandingMin.Y), U.Brick, 0f, Height, WallThickness, null,
+        Wall(walls, "South", new(MachineRoomMin.X - h, LandingMin.Y), new(7f - h, LandingMin.Y), U.Whitewash, 0f, Height, WallThickness, null,
             Opening.Arch(2.4f + h, 1.2f, DoorHeight + 0.2f));
-        Wall(walls, "MachineRoomWest", new(MachineRoomMin.X, MachineRoomMin.Y - h), new(MachineRoomMin.X, MachineRoomMax.Y + h), U.Brick);
+        Wall(walls, "MachineRoomWest", new(MachineRoomMin.X, MachineRoomMin.Y - h), new(MachineRoomMin.X, MachineRoomMax.Y + h), U.Whitewash);
         // Basement door 2, locked until the key from the box opens it.
-        Wall(walls, "LandingWest", new(LandingMin.X, LandingMin.Y + h), new(LandingMin.X, LandingMax.Y - h), U.Brick, 0f, Height, WallThickness,
-            U.Planks, Opening.Door(1.1f, "BasementDoor2", creatureOpens: false));
+        Wall(walls, "LandingWest", new(LandingMin.X, LandingMin.Y + h), new(LandingMin.X, LandingMax.Y - h), U.Whitewash, 0f, Height, WallThickness,
+            U.Planks, Opening.Door(1.3f, "BasementDoor2", creatureOpens: false));
         foreach (var (name, from, to) in new[] { ("SkirtEast", new Vector2(6.88f, 3.1f), new Vector2(6.88f, 13.1f)),
                      ("SkirtNorth", new Vector2(-2.9f, 8.28f), new Vector2(5.5f, 8.28f)) })
             Skirting(walls, name, from, to, U.DampConcrete);

@@ -70,26 +70,30 @@ internal static class Dungeon
     {
         var walls = Groups.Add(dungeon, "Walls").transform;
         float h = WallThickness / 2f;
-        Wall(walls, "West", new(-9f, CellsMin.Y - h), new(-9f, GuardRoomMax.Y + h), U.Brick, 0f, Height);
-        Wall(walls, "East", new(12f, TrapMin.Y - h), new(12f, WellRoomMax.Y + h), U.Brick, 0f, Height);
-        Wall(walls, "GuardRoomNorth", new(-9f + h, GuardRoomMax.Y), new(-2f + h, GuardRoomMax.Y), U.Brick, 0f, Height);
-        Wall(walls, "GuardRoomEast", new(-2f, EntryMin.Y + h), new(-2f, GuardRoomMax.Y - h), U.Brick, 0f, Height);
+        // Outer walls in a piece per room, so each room's lamps are the ones that light its walls.
+        Wall(walls, "WestCells", new(-9f, CellsMin.Y - h), new(-9f, CellsMax.Y), U.Masonry, 0f, Height);
+        Wall(walls, "WestCorridor", new(-9f, CorridorMin.Y), new(-9f, CorridorMax.Y), U.Masonry, 0f, Height);
+        Wall(walls, "WestGuardRoom", new(-9f, GuardRoomMin.Y), new(-9f, GuardRoomMax.Y + h), U.Masonry, 0f, Height);
+        Wall(walls, "EastTrap", new(12f, TrapMin.Y - h), new(12f, TrapMax.Y), U.Masonry, 0f, Height);
+        Wall(walls, "EastWellRoom", new(12f, WellRoomMin.Y), new(12f, WellRoomMax.Y + h), U.Masonry, 0f, Height);
+        Wall(walls, "GuardRoomNorth", new(-9f + h, GuardRoomMax.Y), new(-2f + h, GuardRoomMax.Y), U.Masonry, 0f, Height);
+        Wall(walls, "GuardRoomEast", new(-2f, EntryMin.Y + h), new(-2f, GuardRoomMax.Y - h), U.Masonry, 0f, Height);
         // The entry's back wall, with the foot of the steps in it.
         Wall(walls, "EntryNorth", new(-2f + h, StairsFootZ), new(2f - h, StairsFootZ), U.Stone, 0f, Height, WallThickness, null,
             Opening.Arch(1.9f - 0.6f, 1.2f, Height - 0.4f));
-        Wall(walls, "CageRoomWest", new(2f, EntryMin.Y + h), new(2f, CageRoomMax.Y - h), U.Brick, 0f, Height);
-        Wall(walls, "CageRoomNorth", new(2f - h, CageRoomMax.Y), new(7.5f + h, CageRoomMax.Y), U.Brick, 0f, Height);
-        Wall(walls, "CageWellWall", new(7.5f, EntryMin.Y + h), new(7.5f, WellRoomMax.Y + h), U.Brick, 0f, Height);
-        Wall(walls, "WellRoomNorth", new(7.5f - h, WellRoomMax.Y), new(12f - h, WellRoomMax.Y), U.Brick, 0f, Height);
+        Wall(walls, "CageRoomWest", new(2f, EntryMin.Y + h), new(2f, CageRoomMax.Y - h), U.Masonry, 0f, Height);
+        Wall(walls, "CageRoomNorth", new(2f - h, CageRoomMax.Y), new(7.5f + h, CageRoomMax.Y), U.Masonry, 0f, Height);
+        Wall(walls, "CageWellWall", new(7.5f, EntryMin.Y + h), new(7.5f, WellRoomMax.Y + h), U.Masonry, 0f, Height);
+        Wall(walls, "WellRoomNorth", new(7.5f - h, WellRoomMax.Y), new(12f - h, WellRoomMax.Y), U.Masonry, 0f, Height);
         // The corridor's north side: the guard room's door, the entry wide open, the cage room's door and
         // the well room's grate, which stays shut until the trap has been sprung.
-        Wall(walls, "CorridorNorth", new(-9f + h, -5f), new(12f - h, -5f), U.Brick, 0f, Height, WallThickness, U.Iron,
+        Wall(walls, "CorridorNorth", new(-9f + h, -5f), new(12f - h, -5f), U.Masonry, 0f, Height, WallThickness, U.Iron,
             Opening.Door(3f, "GuardRoomDoor"), Opening.Arch(6.9f + h, 3.8f, Height - 0.3f),
             Opening.Door(12.6f, "CageRoomDoor"), Opening.Door(17.9f, "WellGrate", creatureOpens: false));
         // The south side: the cells' bars on the west, stone to the east.
-        Wall(walls, "CorridorSouth", new(CellsMax.X, -7f), new(12f - h, -7f), U.Brick, 0f, Height);
-        Wall(walls, "CellsBack", new(-9f + h, CellsMin.Y), new(CellsMax.X + h, CellsMin.Y), U.Brick, 0f, Height);
-        Wall(walls, "CellsEast", new(CellsMax.X, CellsMin.Y + h), new(CellsMax.X, CellsMax.Y + h), U.Brick, 0f, Height);
+        Wall(walls, "CorridorSouth", new(CellsMax.X, -7f), new(12f - h, -7f), U.Masonry, 0f, Height);
+        Wall(walls, "CellsBack", new(-9f + h, CellsMin.Y), new(CellsMax.X + h, CellsMin.Y), U.Masonry, 0f, Height);
+        Wall(walls, "CellsEast", new(CellsMax.X, CellsMin.Y + h), new(CellsMax.X, CellsMax.Y + h), U.Masonry, 0f, Height);
     }
 
     /// <summary>The entry hall at the foot of the steps: the power gives out here (the switch-off zone) and
@@ -227,7 +231,7 @@ internal static class Dungeon
         Place(shaft, "ladder2Bottom", new Vector3(9f, 0.8f, 0.2f));
         Place(shaft, "ladder2Top", new Vector3(9f, top + 0.8f, 1.5f));
         Place(shaft, "WellHatch", new Vector3(9f, top - 0.1f, 0f));
-        Rooms.Bulb(room, "WellBulb", new(10.8f, -3.5f), Height, 5f, 0.45f);
+        Rooms.Bulb(room, "WellBulb", new(10.6f, -2f), Height, 6.5f, 0.7f);
         Solid(room, "Rubble", new Vector3(11.3f, 0.2f, 1.3f), new Vector3(1f, 0.4f, 0.9f), U.Stone);
     }
 }

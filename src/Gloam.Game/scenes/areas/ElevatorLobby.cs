@@ -9,7 +9,7 @@ namespace Gloam.Game;
 /// <summary>
 /// The elevator lobby upstairs behind the lobby door (checkpoint 3, goal 11), 4 x 5 m in the house's
 /// north-west corner; world x and z, floor on the upper storey. A small waiting room of faded paper and
-/// floorboards, a bench, a dead plant. Across its north end stands the doorway wall of steel and the landing
+/// floorboards, a bench, a dead plant. Across its north end stands the doorway wall with the steel-framed landing
 /// door, and behind it the house cabin, which shows "no power" (a red lamp over the door) until the lever
 /// in the basement drops the working elevator in (the lamp turns green).
 /// </summary>
@@ -28,7 +28,7 @@ internal static class ElevatorLobby
         var storey = Groups.Add(level.world, "ElevatorLobbyStorey", new Vector3(0f, UpperFloor, 0f)).transform;
         var lobby = Rooms.Add(storey, "ElevatorLobby", Min, Max, S.Planks, S.Plaster);
 
-        Wall(lobby, "DoorwayWall", new(Min.X + WallThickness / 2f, DoorwayWallZ), new(Max.X - WallThickness / 2f, DoorwayWallZ), U.Steel,
+        Wall(lobby, "DoorwayWall", new(Min.X + WallThickness / 2f, DoorwayWallZ), new(Max.X - WallThickness / 2f, DoorwayWallZ), S.DarkPaper,
             0f, StoreyHeight, WallThickness, U.Iron, Opening.Door(CabinX - DoorWidth / 2f - Min.X - WallThickness / 2f, "HouseLandingDoor",
                 creatureOpens: false));
         Trim(lobby, "CallButtonPlate", new Vector3(CabinX + 0.85f, 1.25f, DoorwayWallZ - WallThickness / 2f - 0.01f),
@@ -46,7 +46,9 @@ internal static class ElevatorLobby
         Solid(lobby, "Bench", new Vector3(-6.55f, 0.23f, 11.3f), new Vector3(0.6f, 0.46f, 1.8f), S.Boards);
         var plant = Place(lobby, "DeadPlant", new Vector3(-3.45f, 0f, 12.3f));
         Solid(plant, "Pot", PrimitiveType.Cylinder, new Vector3(0f, 0.2f, 0f), new Vector3(0.4f, 0.4f, 0.4f), S.Soil);
-        Trim(plant, "Stems", new Vector3(0f, 0.7f, 0f), new Vector3(0.3f, 0.6f, 0.3f), S.Weathered, PrimitiveType.Sphere);
+        for (int i = 0; i < 3; i++)
+            Trim(plant, "Stem" + i, new Vector3(0.06f * (i - 1), 0.7f, 0.04f * (i % 2)), new Vector3(0.02f, 0.6f - 0.1f * i, 0.02f), S.Weathered,
+                PrimitiveType.Cylinder, 12f * (i - 1));
         Trim(lobby, "Runner", new Vector3(-5f, 0.005f, 11.3f), new Vector3(1.2f, 0.01f, 2.4f), S.RedPaper);
         PointLamp(lobby, "LobbyLamp", new Vector3(-5f, StoreyHeight - 0.3f, 11.3f), 5.5f, 0.5f, new Vector4(1f, 0.85f, 0.65f, 1f));
 

@@ -13,4 +13,7 @@ public static class GameLayers
     /// <summary>What the player holds in front of the eyes (the pistol, the torch): drawn over the world, so
     /// it never sinks into a wall it is pressed against.</summary>
     public const int Held = 9;
+
+    /// <summary>Props that can be carried: the carry's own sight and hold rays look past them.</summary>
+    public const int Props = 10;
 }

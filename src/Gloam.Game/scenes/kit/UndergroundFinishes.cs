@@ -10,7 +10,8 @@ internal static class UndergroundFinishes
     // Basement and dungeon.
     public static readonly Finish RoughConcrete = new("Rough concrete", new Vector4(0.52f, 0.51f, 0.48f, 1f), ProceduralTextures.Concrete, 0.35f, "concrete");
     public static readonly Finish DampConcrete = new("Damp concrete", new Vector4(0.42f, 0.43f, 0.4f, 1f), ProceduralTextures.Concrete, 0.5f);
-    public static readonly Finish Brick = new("Old brick", new Vector4(0.5f, 0.3f, 0.24f, 1f), ProceduralTextures.Tiles, 1.6f);
+    public static readonly Finish Whitewash = new("Whitewashed wall", new Vector4(0.6f, 0.58f, 0.52f, 1f), ProceduralTextures.Concrete, 0.45f);
+    public static readonly Finish Masonry = new("Masonry", new Vector4(0.4f, 0.36f, 0.31f, 1f), ProceduralTextures.Tiles, 2.4f);
     public static readonly Finish Flagstones = new("Flagstones", new Vector4(0.4f, 0.39f, 0.36f, 1f), ProceduralTextures.Tiles, 0.7f, "concrete");
     public static readonly Finish Stone = new("Stone", new Vector4(0.36f, 0.35f, 0.33f, 1f), ProceduralTextures.Concrete, 0.8f);
     public static readonly Finish Planks = new("Old planks", new Vector4(0.38f, 0.28f, 0.18f, 1f), ProceduralTextures.Wood, 1f, "wood");

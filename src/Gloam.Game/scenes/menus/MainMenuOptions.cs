@@ -15,10 +15,22 @@ internal static class MainMenuOptions
         public required Dropdown language;
     }
 
+    /// <summary>In the title's column just above its last button, which moves down a row; alone in the middle when there is no column.</summary>
+    static Button OptionsButton(Transform canvas)
+    {
+        var quit = canvas.FindDeep("Quit")?.gameObject.GetComponent<RectTransform>();
+        if (quit == null || quit.transform.parent == null)
+            return Ui.Button(canvas, "OptionsButton", "", UiSpot.Centre(0f, -120f), UiStyle.ButtonSize);
+        var at = new UiSpot(quit.anchorMin, quit.anchoredPosition);
+        var button = Ui.Button(quit.transform.parent, "OptionsButton", "", at, quit.sizeDelta);
+        quit.anchoredPosition -= new Vector2(0f, quit.sizeDelta.Y + UiStyle.Gap);
+        return button;
+    }
+
     public static Built Build(GameLevel level, GameObject options)
     {
         var canvas = level.newGame.MainMenu.transform.Find("MenuCanvas")!;
-        var open = Words.Both(Ui.Button(canvas, "OptionsButton", "", UiSpot.Centre(0f, -120f), new Vector2(320f, 56f)), "Options", "Параметры");
+        var open = Words.Both(OptionsButton(canvas), "Display and controls", "Экран и управление");
         // Over everything the menu canvas already holds.
         var cover = Ui.Cover(canvas, "OptionsScreen", UiStyle.Backdrop, active: false);
         open.onClick.AddSetActive(cover, true);

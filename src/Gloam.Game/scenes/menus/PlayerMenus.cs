@@ -55,10 +55,15 @@ internal static class PlayerMenus
         // The goal line follows the language the main menu's option shows.
         level.goals.languageText = main.language.captionText!;
 
+        // The title frees the cursor whatever the last scene left it as.
+        var rig = level.newGame.MainMenu.transform.FindDeep("MenuCameraRig") ?? level.newGame.MainMenu.transform;
+        rig.gameObject.AddComponent<mainmenu>();
+
         var post = systems.Find("PostProcess");
         if (post != null) post.gameObject.AddComponent<PostProcessToggle>().postProcessVolume = post.gameObject.GetComponent<PostProcessVolume>();
 
-        var frameCounter = Groups.Add(systems, "FPS", active: false);
+        // On the player's canvas, where the settings look for it.
+        var frameCounter = Groups.Add(level.playerCanvas, "FPS", active: false);
         frameCounter.AddComponent<ShowFPS>();
 
         BuildHud(level, parts);

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Gloam.Engine;
+using Gloam.Engine.Backends.Headless;
+
+namespace Gloam.Game.Tests.World;
+
+/// <summary>The doors, crate and keypad below the house, reached from a continue with what its checkpoint implies held.</summary>
+public sealed class LowerLevelDoorTests : IDisposable
+{
+    readonly HeadlessHost host = new();
+    GameObject player = null!;
+
+    public LowerLevelDoorTests()
+    {
+        Time.timeScale = 1f;
+        AudioListener.volume = 1f;
+        GameScenes.RegisterAll();
+    }
+
+    public void Dispose()
+    {
+        Time.timeScale = 1f;
+        AudioListener.volume = 1f;
+        host.Dispose();
+    }
+
+    void Continue(int checkpoint)
+    {
+        Preferences.SetInt("Save", checkpoint);
+        host.LoadScene(GameScene.Name);
+        host.Step();
+        SceneLookup.ContinueFrom(checkpoint);
+        host.StepSeconds(6f);
+        player = SceneLookup.Named("Player");
+        Assert.True(player.activeInHierarchy);
+    }
+
+    /// <summary>Stands the player <paramref name="away"/> in front of a point on the floor, facing it.</summary>
+    void StandBefore(Vector3 floorPoint, Vector3 away)
+    {
+        var at = floorPoint + away;
+        player.transform.position = new Vector3(at.X, floorPoint.Y + 0.77f, at.Z);
+        player.transform.rotation = Quat.Euler(0f, MathF.Atan2(-away.X, -away.Z) * GMath.Rad2Deg, 0f);
+        host.StepSeconds(0.4f);
+    }
+
+    void Tap(KeyCode key)
+    {
+        host.input.Tap(key);
+        host.Step();
+    }
+
+    static T On<T>(string name) where T : Component => SceneLookup.Named(name).GetComponent<T>()!;
+
+    [Fact]
+    public void From_checkpoint_two_the_small_key_opens_the_landing_crate_and_shows_the_door_key_inside()
+    {
+        Continue(2);
+        var box = On<Box>("LandingBox");
+        Assert.True(box.KeyINV.activeInHierarchy);
+        StandBefore(box.transform.position, new Vector3(1.1f, 0f, 0f));
+        Assert.True(box.openText2.activeInHierarchy);
+        Tap(KeyCode.E);
+        host.StepSeconds(1f);
+        Assert.False(box.off);
+        Assert.True(box.keysh.activeInHierarchy);
+        Assert.False(box.openText.activeInHierarchy || box.openText2.activeInHierarchy);
+        Assert.True(box.door.GetBool("Open"));
+    }
+
+    [Fact]
+    public void From_checkpoint_two_the_cage_opens_on_its_code_and_a_wrong_one_is_refused()
+    {
+        Continue(2);
+        var pad = On<Keypad>("KeyPad2Keypad");
+        var point = On<OpenKeyPad>("CageKeypadPoint");
+        StandBefore(point.transform.position - new Vector3(0f, point.transform.position.Y - pad.ANI.transform.position.Y, 0f), new Vector3(0f, 0f, -0.4f));
+        Tap(KeyCode.E);
+        host.Step();
+        Assert.True(pad.keypadOB.activeInHierarchy);
+
+        pad.Number(1);
+        pad.Execute();
+        host.Step();
+        Assert.Equal("", pad.textOB.text);
+        foreach (char d in DungeonDoors.CageCode) pad.Number(d - '0');
+        pad.Execute();
+        host.StepSeconds(1.5f);
+        Assert.True(pad.ANI.GetBool("animate"));
+        var hinge = pad.ANI.transform.FindDeep("CageDoor")!.Find("Hinge")!;
+        Assert.InRange(MathF.Abs(GMath.DeltaAngle(Quat.ToEuler(hinge.localRotation).Y, 0f)), 90f, 110f);
+        Tap(KeyCode.Q);
+        Assert.False(pad.keypadOB.activeSelf);
+    }
+
+    [Fact]
+    public void From_checkpoint_three_a_cell_opens_with_the_guard_room_key_and_the_lab_doors_open_as_the_player_walks_up()
+    {
+        Continue(3);
+        var cell = On<DoorsWithLock>("CellDoor1Leaf");
+        Assert.True(cell.KeyINV.activeInHierarchy);
+        StandBefore(cell.transform.position, -cell.transform.forward * 1f);
+        Tap(KeyCode.E);
+        host.StepSeconds(1f);
+        Assert.True(cell.unlocked);
+        Assert.True(cell.door.GetBool("Open"));
+
+        foreach (var name in new[] { "EntryGasDoorLeaf", "CardDoorLeaf" })
+        {
+            var door = SceneLookup.Named(name);
+            var animator = door.transform.Find("Slider")!.GetComponent<Animator>()!;
+            Assert.False(animator.GetBool("Open"));
+            StandBefore(door.transform.position, door.transform.forward * 1.2f);
+            Assert.True(animator.GetBool("Open"), name);
+            player.transform.position += new Vector3(0f, 0f, 30f);
+            host.StepSeconds(0.3f);
+            Assert.False(animator.GetBool("Open"), name);
+        }
+    }
+}
