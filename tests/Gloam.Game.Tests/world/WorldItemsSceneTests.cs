@@ -130,7 +130,7 @@ public sealed class WorldItemsSceneTests : IDisposable
     public void The_cubes_a_checkpoint_puts_back_on_their_pads_light_the_lamps_and_open_the_greenhouse_gate_and_the_pond_returns_a_fallen_cube()
     {
         host.StepSeconds(1f);
-        foreach (var lamp in new[] { "Pad1Lamp", "Pad2Lamp", "Pad3Lamp" }) Assert.True(SceneLookup.Named(lamp).activeSelf, lamp);
+        foreach (var lamp in new[] { "Pad1Lit", "Pad2Lit", "Pad3Lit" }) Assert.True(SceneLookup.Named(lamp).activeSelf, lamp);
         Assert.True(SceneLookup.Named("GateHinge").GetComponent<Animator>()!.GetBool("Gateopen"));
 
         var red = SceneLookup.Named("Cube2");
@@ -143,7 +143,7 @@ public sealed class WorldItemsSceneTests : IDisposable
             returned = Vector3.Distance(home, red.transform.position) < 0.3f;
         }
         Assert.True(returned, $"{red.transform.position} never came back to {home}");
-        Assert.False(SceneLookup.Named("Pad2Lamp").activeSelf);
+        Assert.False(SceneLookup.Named("Pad2Lit").activeSelf);
         Assert.False(SceneLookup.Named("GateHinge").GetComponent<Animator>()!.GetBool("Gateopen"));
     }
 }

@@ -172,6 +172,16 @@ internal sealed class WorldItems
         return world.FindDeep(name) ?? Markers.Add(area, name, fallback);
     }
 
+    /// <summary>A marker at <paramref name="offset"/> from the thing of that name the level put somewhere (a
+    /// table, a shelf), or, where there is none, the place <see cref="Spot"/> gives.</summary>
+    public Transform Near(string anchor, Vector3 offset, Transform area, string name, Vector3 fallback)
+    {
+        if (level.world.FindDeep(anchor) is not { } thing) return Spot(area, name, fallback);
+        var marker = Markers.Add(area, name, Vector3.Zero);
+        marker.position = thing.position + offset;
+        return marker;
+    }
+
     /// <summary>The area or room of that name anywhere in the world.</summary>
     public Transform Area(string name) => level.world.FindDeep(name) ?? throw new InvalidOperationException($"No area '{name}' in the world.");
 
