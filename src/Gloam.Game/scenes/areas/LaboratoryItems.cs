@@ -68,7 +68,7 @@ internal static class LaboratoryItems
             ?? WorldItems.Lamp(house, "lighthome", new Vector3(0f, 2.4f, -2f), 9f, 1f);
         var finale = items.Area("Finale");
         gate.END = finale.FindDeep("END")!.gameObject;
-        gate.NoEND = finale.FindDeep("NoEND")!.gameObject;
+        gate.NoEND = items.Area("NoEND").gameObject;
         gate.StandartPosition = finale.FindDeep("StandartPosition")!.gameObject;
         gate.ENDPosition = finale.FindDeep("ENDPosition")!.gameObject;
         gate.DialHome = items.level.storyCanvas.FindDeep("DialHome")?.gameObject
@@ -84,7 +84,7 @@ internal static class LaboratoryItems
 
         // Until the gate is open the main door is barred: the explanation, and a wall nobody sees.
         items.Info(gate.NoEND, "The door is barred from outside");
-        var wall = Groups.Add(gate.NoEND.transform, "NoENDWall");
-        wall.AddComponent<BoxCollider>().size = new Vector3(2f, 2.2f, 0.2f);
+        if (!gate.NoEND.GetComponentsInChildren<Collider>(true).Any(c => !c.isTrigger))
+            Groups.Add(gate.NoEND.transform, "NoENDWall").AddComponent<BoxCollider>().size = new Vector3(2f, 2.2f, 0.2f);
     }
 }
