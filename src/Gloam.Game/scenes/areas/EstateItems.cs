@@ -26,13 +26,16 @@ internal static class EstateItems
         items.Key(save.lom, save.lomInventory, "Take the crowbar");
         items.Key(save.padval, save.padvalInventory, "Take the basement key");
 
-        items.Book<BookCollecting2>(WorldItems.Spot(estate, "BookPlace3", new Vector3(-11f, 0.9f, -6.6f)), "Book3", 15f);
-        items.Book<BookCollecting3>(WorldItems.Spot(estate, "BookPlace4", new Vector3(-12.4f, 0.9f, 11f)), "Book4", -30f);
+        items.Book<BookCollecting2>(items.Near("KeyHoz", new Vector3(0.35f, 0f, 0.1f), estate, "BookPlace3", new Vector3(-11f, 0.9f, -6.6f)), "Book3", 15f);
+        items.Book<BookCollecting3>(items.Near("padval", new Vector3(-0.4f, 0f, 0.05f), estate, "BookPlace4", new Vector3(-12.4f, 0.9f, 11f)), "Book4", -30f);
 
         CubeGarden(items, estate);
 
-        WorldItems.FailingLamp(WorldItems.Spot(estate, "YardLampPlace", new Vector3(6f, 2.6f, -9f)), "YardLamp", 8f, 1.4f,
-            new Vector4(1f, 0.88f, 0.7f, 1f), 0.08f, 1.6f);
+        var lampPost = WorldItems.Spot(estate, "YardLampPlace", new Vector3(6f, 0f, -9f));
+        Props.Add(lampPost, "YardLampPost", new Vector3(0f, 1.3f, 0f), new Vector3(0.1f, 2.6f, 0.1f), Props.Metal, shape: PrimitiveType.Cylinder)
+            .AddComponent<BoxCollider>();
+        var lampHead = Markers.Add(lampPost, "YardLampHead", new Vector3(0f, 2.7f, 0f));
+        WorldItems.FailingLamp(lampHead, "YardLamp", 8f, 1.4f, new Vector4(1f, 0.88f, 0.7f, 1f), 0.08f, 1.6f);
     }
 
     /// <summary>Each cube has its pad; a lamp by the pad burns while its cube sits there; with all three lamps
