@@ -37,7 +37,27 @@ internal static class Arcade
             UiStyle.BodySize, TextAnchor.MiddleCenter, active: false).gameObject;
 
         BuildLevel(root.transform, start);
+        ClearAir(level);
         return start;
+    }
+
+    /// <summary>No fog and a bright, even light up in the game's level, whatever the air of the place below.</summary>
+    static void ClearAir(GameLevel level)
+    {
+        var ambience = level.world.GetComponentInChildren<AreaAmbience>(true);
+        if (ambience == null) return;
+        var light = new Vector4(0.55f, 0.5f, 0.65f, 1f);
+        ambience.zones.Add(new AmbienceZone
+        {
+            name = "Arcade",
+            min = LevelOrigin + new Vector3(-30f, -30f, -30f),
+            max = LevelOrigin + new Vector3(110f, 40f, 30f),
+            fogDensity = 0f,
+            dayFog = Night,
+            nightFog = Night,
+            dayAmbient = light,
+            nightAmbient = light,
+        });
     }
 
     /// <summary>A tall dark cabinet with a glowing screen and marquee; its front is the reach volume.</summary>
