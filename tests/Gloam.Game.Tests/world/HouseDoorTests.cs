@@ -7,50 +7,24 @@ namespace Gloam.Game.Tests.World;
 /// <summary>The estate's gate and the house's tape and lobby door in the game scene, reached from continues.</summary>
 public sealed class HouseDoorTests : IDisposable
 {
-    readonly HeadlessHost host = new();
-    GameObject player = null!;
+    readonly ContinuedGame game = new();
 
-    public HouseDoorTests()
-    {
-        Time.timeScale = 1f;
-        AudioListener.volume = 1f;
-        GameScenes.RegisterAll();
-    }
+    HeadlessHost host => game.host;
 
-    public void Dispose()
-    {
-        Time.timeScale = 1f;
-        AudioListener.volume = 1f;
-        host.Dispose();
-    }
+    GameObject player => game.player;
 
-    void Continue(int checkpoint)
-    {
-        Preferences.SetInt("Save", checkpoint);
-        Preferences.SetInt("Mode", 0);
-        host.LoadScene(GameScene.Name);
-        host.Step();
-        SceneLookup.ContinueFrom(checkpoint);
-        host.StepSeconds(6f);
-        player = SceneLookup.Named("Player");
-        Assert.True(player.activeInHierarchy);
-    }
+    public void Dispose() => game.Dispose();
+
+    void Continue(int checkpoint) => game.Continue(checkpoint);
+
+    void Tap(KeyCode key) => game.Tap(key);
 
     /// <summary>Stands the player a metre from a doorway on the side it is on now (or the forward side), facing it.</summary>
     void StandBefore(Transform doorway, float distance = 1f)
     {
         var forward = doorway.forward;
         float side = Vector3.Dot(player.transform.position - doorway.position, forward) < 0f ? -1f : 1f;
-        var at = doorway.position + forward * (side * distance);
-        player.transform.position = new Vector3(at.X, doorway.position.Y + 0.77f, at.Z);
-        player.transform.rotation = Quat.Euler(0f, MathF.Atan2(-side * forward.X, -side * forward.Z) * GMath.Rad2Deg, 0f);
-        host.StepSeconds(0.4f);
-    }
-
-    void Tap(KeyCode key)
-    {
-        host.input.Tap(key);
-        host.Step();
+        game.StandBefore(doorway.position, forward * (side * distance));
     }
 
     static float Swing(Transform hinge) => MathF.Abs(GMath.DeltaAngle(Quat.ToEuler(hinge.localRotation).Y, 0f));
