@@ -19,6 +19,8 @@ public sealed class ApartmentInteractionTests : IDisposable
         player = EngineObject.FindObjectsOfType<Transform>(true).Single(t => t.gameObject.name == "Player").gameObject;
         // As the intro's end leaves it: the menu gone, the player awake.
         GameObject.Find("MainMenu")!.SetActive(false);
+        // Tutorials off, as the stored setting can have them, so no message waits to be read.
+        GameObject.Find("Education")!.SetActive(false);
         player.SetActive(true);
         flat = GameObject.Find("ApartmentGeometry")!.transform;
         // The waking overlay holds the player still for a moment first.
