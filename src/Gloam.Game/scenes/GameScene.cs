@@ -58,5 +58,6 @@ public static class GameScene
         MainMenuRoot.Finish(level);
         MenuWords.Translate(level.newGame.MainMenu.transform, level.playerCanvas, level.storyCanvas);
         GameAds.Build(level, level.platform.transform.parent!);
+        StoryStaging.Build(level);
     }
 }
