@@ -16,8 +16,10 @@ public sealed class AmbienceZone
 
     public float volume = 0.5f;
 
-    public float fogDensity = 0.07f;
     public Vector4 dayFog, nightFog;
+
+    /// <summary>By day the fog is all there is overhead: the sky is not drawn.</summary>
+    public bool fogHidesSkyByDay;
     public Vector4 dayAmbient, nightAmbient;
 
     public bool Contains(Vector3 p) =>
