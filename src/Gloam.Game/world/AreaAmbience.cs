@@ -100,7 +100,7 @@ public sealed class AreaAmbience : Behaviour
         // The first zone seen sets the air at once; after that it eases, so walking through a door is no cut.
         float t = airSet ? 1f - MathF.Exp(-airRate * Time.deltaTime) : 1f;
         airSet = true;
-        RenderSettings.fog = true;
+        RenderSettings.fog = !zone.clearAir;
         RenderSettings.fogColor = Vector4.Lerp(RenderSettings.fogColor, fog, t);
         RenderSettings.ambientLight = Vector4.Lerp(RenderSettings.ambientLight, ambient, t);
 

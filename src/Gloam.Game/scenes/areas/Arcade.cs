@@ -52,7 +52,7 @@ internal static class Arcade
             name = "Arcade",
             min = LevelOrigin + new Vector3(-30f, -30f, -30f),
             max = LevelOrigin + new Vector3(110f, 40f, 30f),
-            fogDensity = 0f,
+            clearAir = true,
             dayFog = Night,
             nightFog = Night,
             dayAmbient = light,
