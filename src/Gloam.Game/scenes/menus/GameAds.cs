@@ -5,7 +5,7 @@ namespace Gloam.Game;
 
 /// <summary>
 /// Where the "Game" scene shows advertisements and reports to analytics: an interstitial each time a
-/// checkpoint says the game is saved, the paid-for hint on the phone's hint button, the intro reported as it
+/// checkpoint says the game is saved or play goes on from one, the paid-for hint on the phone's hint button, the intro reported as it
 /// starts, and the advertising layer (which gives way to the launch scene's when there is one).
 /// </summary>
 internal static class GameAds
@@ -22,7 +22,10 @@ internal static class GameAds
 
         foreach (var saved in level.playerCanvas.GetComponentsInChildren<Text>(true).Where(t => t.gameObject.name.StartsWith("SaveText", StringComparison.Ordinal)))
             saved.gameObject.AddComponent<InterstitialAdOnEnable>();
+        // And when play goes on from a checkpoint, behind the black of the continue.
+        level.storyCanvas.Find("bsstart")?.gameObject.AddComponent<InterstitialAdOnEnable>();
 
         level.world.FindDeep("CS1")?.gameObject.AddComponent<AnalyticsOnEnable>();
+        CaptureOffer.Build(level);
     }
 }
