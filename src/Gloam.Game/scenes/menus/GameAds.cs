@@ -17,7 +17,7 @@ internal static class GameAds
         var hint = Groups.Add(systems, "RewardedAdHint").AddComponent<RewardedAdHint>();
 
         var phoneControls = level.platform.MobileControls.transform;
-        var hintButton = Ui.TouchButton(phoneControls, "HintButton", "Hint", UiSpot.TopRight(-30f, -140f), new Vector2(120f, 80f));
+        var hintButton = Ui.TouchButton(phoneControls, "HintButton", "Hint", UiSpot.Top(0f, -24f), new Vector2(140f, 64f));
         hintButton.onClick.AddListener(hint.ShowRewardedAd);
 
         foreach (var saved in level.playerCanvas.GetComponentsInChildren<Text>(true).Where(t => t.gameObject.name.StartsWith("SaveText", StringComparison.Ordinal)))
