@@ -49,8 +49,8 @@ internal static class ApartmentStory
         var chime = StorySounds.OneShot(save.Education.transform, "Chime", SoundBank.codeRight);
 
         Pausing(level, save.Education, "EducationMove", chime,
-            "W A S D to walk, the mouse to look around. Shift runs, C crouches, Space jumps.",
-            "W A S D — ходьба, мышь — осмотреться. Shift — бег, C — присесть, пробел — прыжок.");
+            "W A S D to walk, the mouse to look around. Shift runs, Ctrl crouches, Space jumps.",
+            "W A S D — ходьба, мышь — осмотреться. Shift — бег, Ctrl — присесть, пробел — прыжок.");
         Pausing(level, save.Education2, "EducationUse", chime,
             "E uses doors, switches and things you can pick up. Notes often hold a code.",
             "E — открыть дверь, нажать выключатель, подобрать предмет. В записках часто есть код.");

@@ -17,6 +17,8 @@ internal static class NightStory
 
     // The window of the guest room, from the guest bed.
     static readonly Vector3 windowFromBed = new(0f, 1.5f, 2f);
+    static readonly ApartmentKit.Finish nightGlass = new ApartmentKit.Finish("Night glass", new Vector4(0.05f, 0.07f, 0.12f, 1f))
+        .Glowing(new Vector4(0.05f, 0.08f, 0.16f, 1f));
 
     public static void Build(GameLevel level)
     {
@@ -64,7 +66,7 @@ internal static class NightStory
         var end = wake.gameObject.AddComponent<cs3>();
         (end.objectsToOn, end.objectsToOff, end.objectsToOff2) = (level.nightRoute, cs, day.gameObject);
         end.AIFake = Silhouette.Build(level.world, "AIFake", bed.position + windowFromBed + new Vector3(0f, -1.5f, 0.05f));
-        end.AIFake.transform.rotation = Quat.Euler(0f, 180f, 0f);
+        Pane(end.AIFake.transform, new Vector3(0f, 1.5f, 0.03f));
         end.teleportPosition = Markers.Add(bed, "Wake", new Vector3(0.6f, 0f, 0.2f));
         end.AI = creature.gameObject;
 
@@ -82,8 +84,8 @@ internal static class NightStory
         var eye = Groups.Add(cs.transform, "CS3Camera");
         eye.AddComponent<Camera>().fieldOfView = 55f;
         eye.AddComponent<AudioListener>();
-        Silhouette.Build(cs.transform, "NightFigure", windowFromBed + new Vector3(0f, -1.5f, 0.05f))
-            .transform.localRotation = Quat.Euler(0f, 180f, 0f);
+        Silhouette.Build(cs.transform, "NightFigure", windowFromBed + new Vector3(0f, -1.5f, 0.05f));
+        Pane(cs.transform, windowFromBed + new Vector3(0f, 0f, 0.08f));
 
         var canvas = Ui.Screen(cs.transform, "CS3Canvas", 11).transform;
         StoryLines.Subtitle(canvas, "Night1", "Night already? I must have fallen asleep.", "Уже ночь? Должно быть, я уснул.");
@@ -123,6 +125,10 @@ internal static class NightStory
 
     // The night's stairs down give way: the player lands in the basement, the flight lies in pieces and
     // the creature is sent out to the yard.
+    // The night sky in the window behind the figure, so it stands out against it.
+    static void Pane(Transform parent, Vector3 at) =>
+        ApartmentKit.Box(parent, "NightPane", at, new Vector3(1.1f, 1.3f, 0.01f), nightGlass, solid: false);
+
     static void BuildStairCollapse(GameLevel level, Transform parked, GameObject creature)
     {
         var save = level.continueGame;
