@@ -90,9 +90,7 @@ internal static class DriveStory
         var cs = Groups.Add(sets, "CS2", new Vector3(20f, 0f, 0f), active: false);
         level.continueGame.GoalSave1.Add(cs);
         var car = Groups.Add(cs.transform, "Car").transform;
-        var eye = Groups.Add(car, "CS2Camera", new Vector3(-0.35f, 1.2f, 0f));
-        eye.AddComponent<Camera>().fieldOfView = 60f;
-        eye.AddComponent<AudioListener>();
+        CutsceneKit.Eye(car, "CS2Camera", new Vector3(-0.35f, 1.2f, 0f), 60f);
         var dark = new Vector4(0.05f, 0.05f, 0.06f, 1f);
         Props.Add(car, "Dashboard", new Vector3(0f, 0.95f, 0.75f), new Vector3(1.5f, 0.25f, 0.4f), dark);
         Props.Add(car, "Wheel", new Vector3(-0.35f, 0.92f, 0.6f), new Vector3(0.36f, 0.03f, 0.36f), dark, shape: PrimitiveType.Cylinder)
@@ -135,8 +133,7 @@ internal static class DriveStory
             .SetActiveCurve("CS2Canvas/Dial2", ClipBuilder.Steps((0f, 0f), (5.5f, 1f), (10f, 0f)))
             .SetActiveCurve("Skip", ClipBuilder.Steps((0f, 0f), (1f, 1f)))
             .SetActiveCurve("CS2Canvas/SkipHint", ClipBuilder.Steps((0f, 0f), (1f, 1f)))
-            .SetFloatCurve<Image>("CS2Canvas/Fade", static i => i.color.W, static (i, a) => i.color.W = a,
-                new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(1f, 0f), new Keyframe(CS2Length - 1.2f, 0f), new Keyframe(CS2Length - 0.1f, 1f)))
+            .Fade("CS2Canvas/Fade", 1f, CS2Length - 1.2f, CS2Length - 0.1f)
             .AddEvent(CS2Length, nameof(ENDCS.MyAnimationEvent), "arrived");
         clip.length = CS2Length;
         cs.AddComponent<Animator>().runtimeAnimatorController = ControllerBuilder.Single(clip);

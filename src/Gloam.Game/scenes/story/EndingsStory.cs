@@ -65,10 +65,9 @@ internal static class EndingsStory
     {
         var cs = Groups.Add(sets, "GOOD_END", new Vector3(100f, 0f, 0f), active: false);
         // Close enough that the house stands inside the short sight of the night settings.
-        var eye = Groups.Add(cs.transform, "GoodEndCamera", new Vector3(0f, 1.6f, -2f), active: false);
-        var camera = eye.AddComponent<Camera>();
-        (camera.fieldOfView, camera.clearFlags, camera.backgroundColor) = (55f, CameraClearFlags.SolidColor, new Vector4(0.22f, 0.16f, 0.2f, 1f));
-        eye.AddComponent<AudioListener>();
+        var camera = CutsceneKit.Eye(cs.transform, "GoodEndCamera", new Vector3(0f, 1.6f, -2f), 55f, active: false);
+        (camera.clearFlags, camera.backgroundColor) = (CameraClearFlags.SolidColor, new Vector4(0.22f, 0.16f, 0.2f, 1f));
+        var eye = camera.gameObject;
         var ground = new Vector4(0.14f, 0.18f, 0.11f, 1f);
         for (int i = 0; i < 4; i++)
         {
@@ -116,10 +115,8 @@ internal static class EndingsStory
         if (set == null || standInAt == null || monsterAt == null || cameraAt == null || parked == null || !level.creature) return;
         var cs = set.gameObject;
 
-        var eye = Groups.Add(cs.transform, "BadEndCamera", active: false);
+        var eye = CutsceneKit.Eye(cs.transform, "BadEndCamera", Vector3.Zero, 60f, active: false).gameObject;
         eye.transform.SetPositionAndRotation(cameraAt.position, cameraAt.rotation);
-        eye.AddComponent<Camera>().fieldOfView = 60f;
-        eye.AddComponent<AudioListener>();
 
         // The monster hunts whatever bears the player's tag when it starts: the body, with the player gone.
         var standIn = Groups.Add(cs.transform, "StandIn", active: false);

@@ -81,9 +81,7 @@ internal static class NightStory
     static GameObject BuildCS3(GameLevel level, Transform bed)
     {
         var cs = Groups.Add(level.world, "CS3", bed.position, active: false);
-        var eye = Groups.Add(cs.transform, "CS3Camera");
-        eye.AddComponent<Camera>().fieldOfView = 55f;
-        eye.AddComponent<AudioListener>();
+        CutsceneKit.Eye(cs.transform, "CS3Camera", Vector3.Zero, 55f);
         Silhouette.Build(cs.transform, "NightFigure", windowFromBed + new Vector3(0f, -1.5f, 0.05f));
         Pane(cs.transform, windowFromBed + new Vector3(0f, 0f, 0.08f));
 
@@ -113,8 +111,7 @@ internal static class NightStory
             .SetActiveCurve("CS3Canvas/Night2", ClipBuilder.Steps((0f, 0f), (5.5f, 1f), (8.5f, 0f)))
             .SetActiveCurve("NightFigure", ClipBuilder.Steps((0f, 0f), (9.5f, 1f), (11.8f, 0f)))
             .SetActiveCurve("CS3Canvas/Night3", ClipBuilder.Steps((0f, 0f), (11.5f, 1f), (13.8f, 0f)))
-            .SetFloatCurve<Image>("CS3Canvas/Fade", static i => i.color.W, static (i, a) => i.color.W = a,
-                new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(1.2f, 0f), new Keyframe(12.8f, 0f), new Keyframe(13.8f, 1f)))
+            .Fade("CS3Canvas/Fade", 1.2f, 12.8f, 13.8f)
             .AddEvent(5f, nameof(SoundCS.SoundCS1), "a noise")
             .AddEvent(9.6f, nameof(SoundCS1.SoundCS2), "the creature at the window")
             .AddEvent(CS3Length, nameof(ENDCS.MyAnimationEvent), "night over");
