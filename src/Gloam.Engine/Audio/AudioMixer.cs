@@ -12,20 +12,24 @@ internal sealed class AudioMixer
     /// <summary>Past this many voices, a new sound takes the place of the oldest one-shot.</summary>
     public const int MaxVoices = 128;
 
+    struct Slot : ISetSlot<AudioVoice>
+    {
+        public static ref int Of(AudioVoice item, int key) => ref item.slot;
+    }
+
     readonly Stack<AudioVoice> spare = new();
-    AudioVoice[] active = new AudioVoice[32];
-    int used;
+    readonly IndexedSet<AudioVoice, Slot> active = new(keepOrder: false, capacity: 32);
     long serial;
 
-    public int voiceCount => used;
+    public int voiceCount => active.Count;
 
-    public AudioVoice this[int index] => active[index];
+    public AudioVoice this[int index] => active[index]!;
 
     /// <summary>A new voice at the start position (in clip samples); null when every voice is a main clip
     /// and none can give way.</summary>
     public AudioVoice? Start(AudioClip clip, AudioSource? source, bool oneShot, float volumeScale = 1f, double position = 0)
     {
-        if (used >= MaxVoices && !StealOldestOneShot()) return null;
+        if (active.Count >= MaxVoices && !StealOldestOneShot()) return null;
         var v = spare.Count > 0 ? spare.Pop() : new AudioVoice();
         v.source = source;
         v.clip = clip;
@@ -40,9 +44,7 @@ internal sealed class AudioMixer
         v.lastLeft = v.lastRight = 0f;
         v.fresh = true;
         v.serial = ++serial;
-        if (used == active.Length) Array.Resize(ref active, active.Length * 2);
-        v.slot = used;
-        active[used++] = v;
+        active.Add(v);
         return v;
     }
 
@@ -57,13 +59,7 @@ internal sealed class AudioMixer
 
     public void Release(AudioVoice v)
     {
-        int i = v.slot;
-        if (i < 0 || i >= used || !ReferenceEquals(active[i], v)) return;
-        used--;
-        active[i] = active[used];
-        active[i].slot = i;
-        active[used] = null!;
-        v.slot = -1;
+        if (!active.Remove(v)) return;
         v.source = null;
         v.clip = null!;
         spare.Push(v);
@@ -72,27 +68,27 @@ internal sealed class AudioMixer
     /// <summary>Frees every voice of a source (its main clip and its one-shots).</summary>
     public void StopSource(AudioSource source)
     {
-        for (int i = used - 1; i >= 0; i--)
-            if (ReferenceEquals(active[i].source, source)) Release(active[i]);
+        for (int i = active.Count - 1; i >= 0; i--)
+            if (ReferenceEquals(active[i]!.source, source)) Release(active[i]!);
     }
 
     public void PauseSource(AudioSource source, bool paused)
     {
-        for (int i = 0; i < used; i++)
-            if (ReferenceEquals(active[i].source, source)) active[i].paused = paused;
+        for (int i = 0; i < active.Count; i++)
+            if (ReferenceEquals(active[i]!.source, source)) active[i]!.paused = paused;
     }
 
     public int CountVoices(AudioSource source)
     {
         int n = 0;
-        for (int i = 0; i < used; i++)
-            if (ReferenceEquals(active[i].source, source)) n++;
+        for (int i = 0; i < active.Count; i++)
+            if (ReferenceEquals(active[i]!.source, source)) n++;
         return n;
     }
 
     public void Clear()
     {
-        while (used > 0) Release(active[used - 1]);
+        while (active.Count > 0) Release(active[active.Count - 1]!);
     }
 
     /// <summary>Renders the next stereo.Length / 2 frames of every voice into the buffer (overwriting it)
@@ -111,9 +107,9 @@ internal sealed class AudioMixer
     {
         if (frames <= 0) return;
         float invFrames = 1f / frames;
-        for (int k = 0; k < used; k++)
+        for (int k = 0; k < active.Count; k++)
         {
-            var v = active[k];
+            var v = active[k]!;
             if (v.fresh)
             {
                 // A sound starts at its level: ramping up from silence would soften every attack.
@@ -196,9 +192,9 @@ internal sealed class AudioMixer
     bool StealOldestOneShot()
     {
         AudioVoice? oldest = null;
-        for (int i = 0; i < used; i++)
+        for (int i = 0; i < active.Count; i++)
         {
-            var v = active[i];
+            var v = active[i]!;
             if (v.oneShot && (oldest == null || v.serial < oldest.serial)) oldest = v;
         }
         if (oldest == null) return false;

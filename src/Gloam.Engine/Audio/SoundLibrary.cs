@@ -6,77 +6,28 @@ namespace Gloam.Engine;
 /// </summary>
 public static class SoundLibrary
 {
-    static readonly List<string> order = new();
-    static readonly Dictionary<string, SoundRecipe> recipes = new();
-    static readonly Dictionary<string, AudioClip> cache = new();
-    static readonly object gate = new();
+    static readonly NamedLibrary<SoundRecipe, AudioClip> library =
+        new("sound", "recipe", (name, recipe) => new AudioClip(name, Synthesize(recipe, name)));
 
     /// <summary>Every registered name, in the order registered.</summary>
-    public static IReadOnlyList<string> names
-    {
-        get
-        {
-            lock (gate) return order.ToArray();
-        }
-    }
+    public static IReadOnlyList<string> names => library.names;
 
     /// <summary>Adds a sound. Registering the same recipe under its name again is harmless (a game may
     /// register at every start); a different recipe under a taken name is refused.</summary>
     /// <exception cref="ArgumentException">The name is empty or already has another recipe.</exception>
-    public static void Register(string name, SoundRecipe recipe)
-    {
-        ArgumentNullException.ThrowIfNull(recipe);
-        if (string.IsNullOrEmpty(name)) throw new ArgumentException("A sound needs a name.", nameof(name));
-        lock (gate)
-        {
-            if (recipes.TryGetValue(name, out var known))
-            {
-                if (known.Method == recipe.Method && Equals(known.Target, recipe.Target)) return;
-                throw new ArgumentException($"The sound '{name}' is already registered with another recipe.", nameof(name));
-            }
-            recipes.Add(name, recipe);
-            order.Add(name);
-        }
-    }
+    public static void Register(string name, SoundRecipe recipe) => library.Register(name, recipe);
 
-    public static bool IsRegistered(string name)
-    {
-        lock (gate) return recipes.ContainsKey(name);
-    }
+    public static bool IsRegistered(string name) => library.IsRegistered(name);
 
     /// <summary>The clip of that name, made now if this is its first use.</summary>
     /// <exception cref="ArgumentException">There is no sound of that name.</exception>
-    public static AudioClip Get(string name)
-    {
-        if (TryGet(name, out var clip)) return clip!;
-        throw new ArgumentException($"There is no sound named '{name}'.", nameof(name));
-    }
+    public static AudioClip Get(string name) => library.Get(name);
 
-    public static bool TryGet(string name, out AudioClip? clip)
-    {
-        lock (gate)
-        {
-            if (cache.TryGetValue(name, out clip)) return true;
-            if (!recipes.TryGetValue(name, out var recipe))
-            {
-                clip = null;
-                return false;
-            }
-            clip = new AudioClip(name, Synthesize(recipe, name));
-            cache[name] = clip;
-            return true;
-        }
-    }
+    public static bool TryGet(string name, out AudioClip? clip) => library.TryGet(name, out clip);
 
     /// <summary>Makes the samples afresh, bypassing the cache (to check that a sound always comes out the same).</summary>
     /// <exception cref="ArgumentException">There is no sound of that name.</exception>
-    public static float[] Synthesize(string name)
-    {
-        SoundRecipe? recipe;
-        lock (gate) recipes.TryGetValue(name, out recipe);
-        if (recipe == null) throw new ArgumentException($"There is no sound named '{name}'.", nameof(name));
-        return Synthesize(recipe, name);
-    }
+    public static float[] Synthesize(string name) => Synthesize(library.MakerOf(name), name);
 
     static float[] Synthesize(SoundRecipe recipe, string name)
     {
@@ -85,8 +36,5 @@ public static class SoundLibrary
     }
 
     /// <summary>Makes every registered sound now (a loading screen can call this to keep the first plays smooth).</summary>
-    public static void GenerateAll()
-    {
-        foreach (var name in names) Get(name);
-    }
+    public static void GenerateAll() => library.GenerateAll();
 }

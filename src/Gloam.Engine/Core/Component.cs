@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gloam.Engine;
 
 /// <summary>
@@ -113,6 +115,8 @@ public abstract partial class Component : EngineObject
 
     internal void CallStart() => Start();
 
+    // Inlined into the loop's pass, which calls it thousands of times a frame.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void Call(FrameHook hook)
     {
         switch (hook)

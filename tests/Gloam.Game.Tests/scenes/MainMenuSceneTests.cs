@@ -48,6 +48,9 @@ public sealed class MainMenuSceneTests : IDisposable
         Click("SettingsButton");
         Assert.True(SceneLookup.Named("SettingsMenu").activeSelf);
         Assert.False(SceneLookup.Named("FirstMenu").activeSelf);
+        // The display options and the language go with the title screen.
+        Assert.False(SceneLookup.Named("OptionsButton").activeInHierarchy);
+        Assert.False(SceneLookup.Named("Language").activeInHierarchy);
         Assert.Equal(1f, SceneLookup.Only<UIMenuManager>().CameraObject.GetFloat("Animate"));
 
         Click("DifficultyHardcore", "TutorialOff", "FrameCounterOn");
@@ -101,12 +104,17 @@ public sealed class MainMenuSceneTests : IDisposable
     {
         var panel = SceneLookup.Only<UISettingsManagerPlay>();
         SceneLookup.Named("Player").SetActive(true);
-        SceneLookup.Named("InGameSettings").SetActive(true);
+        var pauseSettings = SceneLookup.Named("PauseSettings");
+        pauseSettings.SetActive(true);
+        Click("GraphicsAndSound");
+        Assert.True(SceneLookup.Named("InGameSettings").activeSelf);
+        Assert.False(pauseSettings.activeSelf);
         Click("PlayShadowsHigh", "PlayViewDistanceHigh");
         Assert.Equal(25f, QualitySettings.shadowDistance);
         Assert.Equal(30f, panel.camera.farClipPlane);
         Click("InGameSettingsBack");
         Assert.False(SceneLookup.Named("InGameSettings").activeSelf);
+        Assert.True(pauseSettings.activeSelf);
 
         Restart();
         Assert.Equal(20f, QualitySettings.shadowDistance);

@@ -13,9 +13,12 @@ internal static class CreatureRound
     /// <summary>Where it walks: the yard's lawns and paths, the ground floor's rooms, the upper floor's hall and rooms.</summary>
     static readonly Vector3[] Round =
     {
-        new(-11f, 0f, -5f), new(-4f, 0f, -3f), new(4f, 0f, -3f), new(11f, 0f, -5f), new(-11f, 0f, 3f), new(11f, 0f, 3f),
-        new(-4f, 0f, 7.5f), new(3.5f, 0f, 7.5f), new(0f, 0f, 12.5f),
-        new(-0.5f, 3f, 7.5f), new(3.5f, 3f, 12.5f), new(-4.5f, 3f, 7.5f),
+        // The yard, inside the fence: by the gate, the sheds' fronts, the garden's edge, the lawn before the house.
+        new(0f, 0f, -6.5f), new(-7f, 0f, -5f), new(7f, 0f, -5f), new(-5f, 0f, 2.5f), new(5f, 0f, 2.5f), new(10f, 0f, 3f),
+        // The ground floor: the hall, the parlour, the study, the kitchen.
+        new(0f, 0f, 8.5f), new(-4.75f, 0f, 7f), new(-4.75f, 0f, 12.5f), new(0.25f, 0f, 13.3f),
+        // The upper floor: the landing, the guest room and the bathroom.
+        new(0f, 3f, 10.9f), new(-4.75f, 3f, 7.5f), new(0f, 3f, 13.5f),
     };
 
     public static readonly Vector3 Start = new(-12f, 0f, 4f);
@@ -30,19 +33,7 @@ internal static class CreatureRound
         level.creature = figure;
         figure.AddComponent<Animator>().runtimeAnimatorController = CreatureRig.CreatureController();
 
-        var music = CreatureRig.Sound(figure.transform, "ChaseMusic", SoundBank.chaseMusic, loop: true, playOnAwake: false);
-        music.spatialBlend = 0f;
-        music.volume = 0.7f;
-        var lost = CreatureRig.Sound(figure.transform, "ChaseOver", SoundBank.creatureLost, playOnAwake: false);
-
-        var creature = figure.AddComponent<Antagonis>();
-        creature.aTGData = new ATGData { walkSpeed = 1.6f, chaseSpeed = 3.8f, chaseTime = 6f, radius = 12f, timeToWait = 15f, angle = 110f };
-        creature.Patrol = points;
-        creature.PFOV = CreatureRig.Eye(figure);
-        creature.playerMask = 1 << GameLayers.Player;
-        creature.obstructionMask = 1 << GameLayers.Default;
-        creature.RunSound = music;
-        creature.EndSound = lost;
+        var creature = Hunter(figure, points, new ATGData { walkSpeed = 1.6f, chaseSpeed = 3.8f, chaseTime = 6f, radius = 12f, timeToWait = 15f, angle = 110f });
 
         foreach (var arm in new[] { "Hips/Spine/ArmLeft", "Hips/Spine/ArmRight" })
         {
@@ -54,6 +45,23 @@ internal static class CreatureRound
             hurt.maxDamage = 35f;
             hurt.sounds = DungeonZombie.Hits();
         }
+        return creature;
+    }
+
+    /// <summary>The figure made a hunter: its look, its round, what it sees through and the chase's sounds.</summary>
+    internal static Antagonis Hunter(GameObject figure, Transform[] patrol, ATGData tuning)
+    {
+        var music = CreatureRig.Sound(figure.transform, "ChaseMusic", SoundBank.chaseMusic, loop: true, playOnAwake: false);
+        music.spatialBlend = 0f;
+        music.volume = 0.7f;
+        var creature = figure.AddComponent<Antagonis>();
+        creature.aTGData = tuning;
+        creature.Patrol = patrol;
+        creature.PFOV = CreatureRig.Eye(figure);
+        creature.playerMask = 1 << GameLayers.Player;
+        creature.obstructionMask = 1 << GameLayers.Default;
+        creature.RunSound = music;
+        creature.EndSound = CreatureRig.Sound(figure.transform, "ChaseOver", SoundBank.creatureLost, playOnAwake: false);
         return creature;
     }
 }

@@ -31,8 +31,8 @@ internal static class InGameSettingsPanel
         var effects = left.Slider("Effects volume", "PlayEffectsSlider", Preferences.GetFloat(SettingsKeys.EffectsVolume, 1f));
         effects.onValueChanged.AddListener(_ => s.EffectSlider());
         s.effectsSlider = effects.gameObject;
-        s.fullscreentext = left.Flip("Full screen", s, nameof(UISettingsManagerPlay.FullScreen), Screen.fullScreen ? SettingsLooks.On : SettingsLooks.Off);
-        s.vsynctext = left.Flip("Vertical sync", s, nameof(UISettingsManagerPlay.vsync), QualitySettings.vSyncCount == 1 ? SettingsLooks.On : SettingsLooks.Off);
+        s.fullscreentext = left.Flip("Full screen", s, nameof(UISettingsManagerPlay.FullScreen), Screen.fullScreen ? SettingsPanel.On : SettingsPanel.Off);
+        s.vsynctext = left.Flip("Vertical sync", s, nameof(UISettingsManagerPlay.vsync), QualitySettings.vSyncCount == 1 ? SettingsPanel.On : SettingsPanel.Off);
         (s.shadowofftextLINE, s.shadowlowtextLINE, s.shadowhightextLINE) = SettingsRows.Three(left.Choice("Shadows", s,
             ("Off", nameof(UISettingsManagerPlay.ShadowsOff), "shadowofftextLINE"),
             ("Low", nameof(UISettingsManagerPlay.ShadowsLow), "shadowlowtextLINE"),

@@ -4,9 +4,10 @@ using System.Runtime.CompilerServices;
 namespace Gloam.Game;
 
 /// <summary>
-/// Compiles the game's and the engine's code on a spare core from the moment the game starts, while the window
-/// opens and the loading screen waits, so the slices of the game scene's build do not each wait for the
-/// compiler on the main thread.
+/// Makes the game's sounds and compiles the game's and the engine's code on a spare core from the moment the game
+/// starts, while the window opens and the loading screen waits, so the slices of the game scene's build neither
+/// synthesise the sounds they ask for nor wait for the compiler on the main thread. The sound library is locked, so
+/// a sound the main thread asks for meanwhile is made once, by whichever thread comes first.
 /// </summary>
 public static class LaunchWarmUp
 {
@@ -15,8 +16,14 @@ public static class LaunchWarmUp
     public static void Start()
     {
         if (thread != null) return;
-        thread = new Thread(CompileAll) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" };
+        thread = new Thread(WarmUp) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Warm-up" };
         thread.Start();
+    }
+
+    static void WarmUp()
+    {
+        SoundBank.GenerateAll();
+        CompileAll();
     }
 
     static void CompileAll()

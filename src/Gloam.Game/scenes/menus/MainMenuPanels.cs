@@ -31,6 +31,8 @@ internal static class MainMenuPanels
         var column = new UiColumn(ColumnX, 250f, gap: 14f);
         Bind(Ui.Button(m, "Play", "Play", column.Next(UiStyle.ButtonSize.Y), UiStyle.ButtonSize), menu, nameof(UIMenuManager.PlayCampaign));
         var openSettings = Ui.Button(m, "SettingsButton", "Settings", column.Next(UiStyle.ButtonSize.Y), UiStyle.ButtonSize);
+        // The display options' button takes this place once the options are built.
+        Ui.Element(m, "OptionsSlot", column.Next(UiStyle.ButtonSize.Y), UiStyle.ButtonSize);
         Bind(Ui.Button(m, "Extras", "Extras", column.Next(UiStyle.ButtonSize.Y), UiStyle.ButtonSize), menu, nameof(UIMenuManager.ExtrasMenu));
         Bind(Ui.Button(m, "Updates", "What's new", column.Next(UiStyle.ButtonSize.Y), UiStyle.ButtonSize), menu, nameof(UIMenuManager.UpdatesMenuButton));
         Bind(Ui.Button(m, "Quit", "Quit", column.Next(UiStyle.ButtonSize.Y), UiStyle.ButtonSize), menu, nameof(UIMenuManager.AreYouSure));
@@ -45,6 +47,25 @@ internal static class MainMenuPanels
         Extras(f, menu, canvas.gameObject.GetComponent<ExtraLinks>()!);
         Updates(f, menu);
         return openSettings;
+    }
+
+    /// <summary>The display options' button joins the title column, and the language choice the title
+    /// screen, so neither shows over the side panels or the settings view.</summary>
+    public static void TakeOptions(Transform canvas)
+    {
+        var buttons = canvas.Find("FirstMenu/MainButtons")!;
+        if (canvas.Find("OptionsButton") is { } options)
+        {
+            options.SetParent(buttons.Find("OptionsSlot"), false);
+            var rect = options.gameObject.GetComponent<RectTransform>()!;
+            rect.anchorMin = Vector2.Zero;
+            rect.anchorMax = Vector2.One;
+            rect.pivot = new Vector2(0.5f, 0.5f);
+            rect.anchoredPosition = Vector2.Zero;
+            rect.sizeDelta = Vector2.Zero;
+        }
+        foreach (var name in new[] { "Language", "LanguageCaption" })
+            if (canvas.Find(name) is { } part) part.SetParent(buttons, false);
     }
 
     /// <summary>The title's settings button glides the camera to the settings view and opens it on its first tab.</summary>

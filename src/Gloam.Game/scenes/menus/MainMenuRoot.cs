@@ -66,7 +66,6 @@ internal static class MainMenuRoot
         settings.MenuMusic = music.gameObject;
         settings.EffectsMusic = Sound(root, "MenuAmbience", SoundBank.ambientNight, 1f, loop: true).gameObject;
 
-        MenuLook.HoverSounds(canvas.transform, manager);
         level.newGame.MainMenu = menu;
         level.newGame.AIMenu = aiMenu;
     }
@@ -105,14 +104,17 @@ internal static class MainMenuRoot
     }
 
     /// <summary>Once the whole level stands: the settings that reach into it (the tutorial at the bed, the
-    /// creature's entry, the frame counter of the heads-up display, a stand-in until it has one).</summary>
+    /// creature's entry, the frame counter of the systems, the display options' button), and the pause menu's settings panel.</summary>
     public static void Finish(GameLevel level)
     {
         var settings = level.newGame.MainMenu.GetComponentsInChildren<UISettingsManager>(includeInactive: true)[0];
         settings.Education = level.continueGame.Education;
         settings.ShowAI = level.continueGame.ShowAI;
-        settings.FPS = level.playerCanvas.FindDeep("FPS")?.gameObject ?? Ui.Label(level.storyCanvas, "FPS", "", UiSpot.TopRight(-16f, -12f),
-            new Vector2(120f, 28f), UiStyle.SmallSize, TextAnchor.UpperRight, active: false).gameObject;
+        settings.FPS = level.platform.transform.parent!.Find("FPS")?.gameObject
+            ?? Ui.Label(level.storyCanvas, "FPS", "", UiSpot.TopRight(-16f, -12f), new Vector2(120f, 28f), UiStyle.SmallSize, TextAnchor.UpperRight,
+                active: false).gameObject;
+        MainMenuPanels.TakeOptions(settings.transform);
+        MenuLook.HoverSounds(settings.transform, level.newGame.MainMenu.GetComponentsInChildren<UIMenuManager>(includeInactive: true)[0]);
         level.platform.profile!.TryGetSettings<MotionBlur>(out var blur);
         InGameSettingsPanel.Build(level, settings, blur);
     }

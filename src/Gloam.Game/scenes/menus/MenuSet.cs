@@ -11,13 +11,13 @@ namespace Gloam.Game;
 internal static class MenuSet
 {
     static readonly Vector4 Bark = new(0.09f, 0.075f, 0.065f, 1f);
-    static readonly Vector4 Skin = new(0.05f, 0.05f, 0.055f, 1f);
+    static readonly Vector4 Skin = new(0.08f, 0.078f, 0.085f, 1f);
 
     public static (GameObject aiMenu, GameObject lampLight) Build(Transform root)
     {
         var set = Groups.Add(root, "AIMenu");
         var t = set.transform;
-        var grass = new Material("MenuGrass") { mainTexture = ProceduralTextures.Grass, worldTiling = 0.5f, color = new Vector4(0.42f, 0.45f, 0.36f, 1f) };
+        var grass = new Material("MenuGrass") { mainTexture = ProceduralTextures.Grass, worldTiling = 0.5f, color = new Vector4(0.6f, 0.64f, 0.5f, 1f) };
         var wood = new Material("MenuWood") { mainTexture = ProceduralTextures.Wood, worldTiling = 1f };
         Surface(t, "Ground", new Vector3(0f, -0.05f, 6f), new Vector3(40f, 0.1f, 40f), grass);
         Surface(t, "Path", new Vector3(0.6f, -0.015f, 4f), new Vector3(1.4f, 0.06f, 12f), new Material("MenuPath")
@@ -53,7 +53,7 @@ internal static class MenuSet
         light.range = 9f;
 
         // The creature, tall and thin, half in the fog past the fence.
-        var figure = Groups.Add(t, "Figure", new Vector3(1.1f, 0f, 9.2f));
+        var figure = Groups.Add(t, "Figure", new Vector3(1.0f, 0f, 7.9f));
         figure.transform.localRotation = Quat.Euler(0f, 200f, 0f);
         var f = figure.transform;
         Props.Add(f, "Legs", new Vector3(0f, 0.95f, 0f), new Vector3(0.22f, 1.9f, 0.14f), Skin);
@@ -67,7 +67,18 @@ internal static class MenuSet
         foreach (var (name, x) in new[] { ("EyeLeft", -0.05f), ("EyeRight", 0.05f) })
             Props.Add(f, name, new Vector3(x, 2.93f, 0.12f), new Vector3(0.03f, 0.018f, 0.01f), Vector4.One)
                 .GetComponent<MeshRenderer>()!.sharedMaterial = eye;
+        // Cold light on the ground behind it makes a silhouette; a faint one in front shows the face.
+        Light(t, "FigureBacklight", new Vector3(1.0f, 0.8f, 9.7f), 2.4f, 5f);
+        Light(t, "FigureFill", new Vector3(-0.1f, 2.5f, 6.2f), 0.8f, 2.8f);
         return (set, lampLight);
+    }
+
+    static void Light(Transform parent, string name, Vector3 at, float intensity, float range)
+    {
+        var light = Groups.Add(parent, name, at).AddComponent<LightSource>();
+        light.color = new Vector4(0.55f, 0.65f, 0.9f, 1f);
+        light.intensity = intensity;
+        light.range = range;
     }
 
     static void Tree(Transform parent, string name, Vector3 at, float height)

@@ -119,7 +119,7 @@ internal static class MenuSettingsPanel
             ("Low", nameof(UISettingsManager.MobileShadowsLow), "mobileShadowlowtextLINE"),
             ("High", nameof(UISettingsManager.MobileShadowsHigh), "mobileShadowhightextLINE")));
         s.FPSCountText = right.Flip("120 frames", s, nameof(UISettingsManager.FPS_120));
-        s.HDRText = right.Flip("HDR", s, nameof(UISettingsManager.Toggle_HDR), SettingsLooks.On);
+        s.HDRText = right.Flip("HDR", s, nameof(UISettingsManager.Toggle_HDR), SettingsPanel.On);
     }
 
     static void ControlsTab(Transform tab, UISettingsManager s, PlatformSelector platform)

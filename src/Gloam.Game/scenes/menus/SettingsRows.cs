@@ -56,7 +56,7 @@ internal sealed class SettingsRows
     }
 
     /// <summary>One button flipping a setting; returns its caption, which the handler sets to "On" or "Off".</summary>
-    public GameObject Flip(string caption, Component target, string method, string initial = SettingsLooks.Off)
+    public GameObject Flip(string caption, Component target, string method, string initial = SettingsPanel.Off)
     {
         Row(caption, out var at);
         var button = Ui.Button(parent, Key(caption) + "Button", initial, at, ChoiceSize);
