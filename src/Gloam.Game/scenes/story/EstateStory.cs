@@ -42,12 +42,19 @@ internal static class EstateStory
     {
         var corridor = StoryAnchors.Find(level, "LaserCorridor");
         if (corridor == null) return;
+        var lamp = corridor.Find("CorridorLamp")?.gameObject ?? Lamp(corridor);
+        // Just inside the corridor, where its warning light stands.
+        var entry = Volumes.Add(corridor, "EventLazer", level.continueGame.lazeron.transform.localPosition, new Vector3(1.4f, 2f, 0.4f));
+        var warning = entry.AddComponent<EventLazer>();
+        (warning.ObjectOn, warning.ObjectOff) = (level.continueGame.lazeron, lamp);
+        entry.AddComponent<Achievements8>();
+    }
+
+    static GameObject Lamp(Transform corridor)
+    {
         var lamp = Groups.Add(corridor, "CorridorLamp", new Vector3(0f, 2.3f, 0f)).AddComponent<LightSource>();
         (lamp.range, lamp.intensity, lamp.color) = (5f, 0.8f, new Vector4(1f, 0.9f, 0.75f, 1f));
-        var entry = Volumes.Add(corridor, "EventLazer", new Vector3(0f, 1f, -1.2f), new Vector3(1.4f, 2f, 0.4f));
-        var warning = entry.AddComponent<EventLazer>();
-        (warning.ObjectOn, warning.ObjectOff) = (level.continueGame.lazeron, lamp.gameObject);
-        entry.AddComponent<Achievements8>();
+        return lamp.gameObject;
     }
 
     // Inside the house the night outside gives way to the house's creaks, and back on leaving.
