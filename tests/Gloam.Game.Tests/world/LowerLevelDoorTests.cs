@@ -8,50 +8,21 @@ namespace Gloam.Game.Tests.World;
 /// its checkpoint implies held.</summary>
 public sealed class LowerLevelDoorTests : IDisposable
 {
-    readonly HeadlessHost host = new();
-    GameObject player = null!;
+    readonly ContinuedGame game = new();
 
-    public LowerLevelDoorTests()
-    {
-        Time.timeScale = 1f;
-        AudioListener.volume = 1f;
-        GameScenes.RegisterAll();
-    }
+    HeadlessHost host => game.host;
 
-    public void Dispose()
-    {
-        Time.timeScale = 1f;
-        AudioListener.volume = 1f;
-        host.Dispose();
-    }
+    GameObject player => game.player;
 
-    void Continue(int checkpoint)
-    {
-        Preferences.SetInt("Save", checkpoint);
-        host.LoadScene(GameScene.Name);
-        host.Step();
-        SceneLookup.ContinueFrom(checkpoint);
-        host.StepSeconds(6f);
-        player = SceneLookup.Named("Player");
-        Assert.True(player.activeInHierarchy);
-    }
+    public void Dispose() => game.Dispose();
 
-    /// <summary>Stands the player <paramref name="away"/> in front of a point on the floor, facing it.</summary>
-    void StandBefore(Vector3 floorPoint, Vector3 away)
-    {
-        var at = floorPoint + away;
-        player.transform.position = new Vector3(at.X, floorPoint.Y + 0.77f, at.Z);
-        player.transform.rotation = Quat.Euler(0f, MathF.Atan2(-away.X, -away.Z) * GMath.Rad2Deg, 0f);
-        host.StepSeconds(0.4f);
-    }
+    void Continue(int checkpoint) => game.Continue(checkpoint);
 
-    void Tap(KeyCode key)
-    {
-        host.input.Tap(key);
-        host.Step();
-    }
+    void StandBefore(Vector3 floorPoint, Vector3 away) => game.StandBefore(floorPoint, away);
 
-    static T On<T>(string name) where T : Component => SceneLookup.Named(name).GetComponent<T>()!;
+    void Tap(KeyCode key) => game.Tap(key);
+
+    static T On<T>(string name) where T : Component => ContinuedGame.On<T>(name);
 
     [Fact]
     public void From_checkpoint_one_a_cube_is_picked_up_carried_to_its_pad_and_dropped_on_it_which_lights_the_pad()
