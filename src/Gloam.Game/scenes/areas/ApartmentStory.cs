@@ -76,7 +76,9 @@ internal static class ApartmentStory
     static void Pausing(GameLevel level, GameObject volume, string name, AudioSource chime, string english, string russian)
     {
         var save = level.continueGame;
-        var panel = Ui.Panel(save.alleducation.transform, name, UiSpot.Centre(), new Vector2(760f, 230f), active: false).transform;
+        // On the story canvas, above the player's: the waking overlay must neither hide the message nor take its click.
+        var messages = level.storyCanvas.Find("TutorialMessages") ?? Ui.Group(level.storyCanvas, "TutorialMessages").transform;
+        var panel = Ui.Panel(messages, name, UiSpot.Centre(), new Vector2(760f, 230f), active: false).transform;
         StoryLines.Line(panel, "Message", english, russian, new Vector2(0f, 30f), new Vector2(700f, 110f), 26, active: true);
         var ok = Words.Both(Ui.Button(panel, "Close", "Got it", UiSpot.Centre(0f, -70f), new Vector2(220f, 48f)), "Got it", "Понятно");
 
