@@ -2,18 +2,8 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>An achievement point ("WELCOME_HOME"). No achievement service runs in this build, so it records nothing.</summary>
-public sealed class Achievements1 : Behaviour
+/// <summary>The achievement point "WELCOME_HOME".</summary>
+public sealed class Achievements1 : AchievementPoint
 {
-    readonly string _achievementName = "WELCOME_HOME";
-
-    public string achievementName => _achievementName;
-
-    protected override void Start() { }
-
-    public void RequestStats() { }
-
-    public void SetAchievement(string name) { }
-
-    public void StoreStats() { }
+    public Achievements1() : base("WELCOME_HOME") { }
 }

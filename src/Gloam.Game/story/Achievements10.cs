@@ -2,20 +2,10 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>An achievement point ("GAME_OVER"). No achievement service runs in this build, so it records nothing.</summary>
-public sealed class Achievements10 : Behaviour
+/// <summary>The achievement point "GAME_OVER".</summary>
+public sealed class Achievements10 : AchievementPoint
 {
-    readonly string _achievementName = "GAME_OVER";
-
-    public string achievementName => _achievementName;
-
-    protected override void Start() { }
+    public Achievements10() : base("GAME_OVER") { }
 
     protected override void OnEnable() { }
-
-    public void RequestStats() { }
-
-    public void SetAchievement(string name) { }
-
-    public void StoreStats() { }
 }

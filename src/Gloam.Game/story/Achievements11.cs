@@ -2,20 +2,10 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>An achievement point ("EASTER_EGG"). No achievement service runs in this build, so it records nothing.</summary>
-public sealed class Achievements11 : Behaviour
+/// <summary>The achievement point "EASTER_EGG".</summary>
+public sealed class Achievements11 : AchievementPoint
 {
-    readonly string _achievementName = "EASTER_EGG";
-
-    public string achievementName => _achievementName;
-
-    protected override void Start() { }
+    public Achievements11() : base("EASTER_EGG") { }
 
     protected override void OnEnable() { }
-
-    public void RequestStats() { }
-
-    public void SetAchievement(string name) { }
-
-    public void StoreStats() { }
 }

@@ -2,20 +2,10 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>An achievement point ("GAME_OVER2"). No achievement service runs in this build, so it records nothing.</summary>
-public sealed class Achievements12 : Behaviour
+/// <summary>The achievement point "GAME_OVER2".</summary>
+public sealed class Achievements12 : AchievementPoint
 {
-    readonly string _achievementName = "GAME_OVER2";
-
-    public string achievementName => _achievementName;
-
-    protected override void Start() { }
+    public Achievements12() : base("GAME_OVER2") { }
 
     protected override void OnEnable() { }
-
-    public void RequestStats() { }
-
-    public void SetAchievement(string name) { }
-
-    public void StoreStats() { }
 }

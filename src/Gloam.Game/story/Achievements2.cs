@@ -2,20 +2,10 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>An achievement point ("WELCOME_HOME"). No achievement service runs in this build, so it records nothing.</summary>
-public sealed class Achievements2 : Behaviour
+/// <summary>The achievement point "WELCOME_HOME".</summary>
+public sealed class Achievements2 : AchievementPoint
 {
-    readonly string _achievementName = "WELCOME_HOME";
-
-    public string achievementName => _achievementName;
-
-    protected override void Start() { }
+    public Achievements2() : base("WELCOME_HOME") { }
 
     protected override void OnTriggerEnter(Collider other) { }
-
-    public void RequestStats() { }
-
-    public void SetAchievement(string name) { }
-
-    public void StoreStats() { }
 }

@@ -2,20 +2,10 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>An achievement point ("BAD_END"). No achievement service runs in this build, so it records nothing.</summary>
-public sealed class Achievements3 : Behaviour
+/// <summary>The achievement point "BAD_END".</summary>
+public sealed class Achievements3 : AchievementPoint
 {
-    readonly string _achievementName = "BAD_END";
-
-    public string achievementName => _achievementName;
-
-    protected override void Start() { }
+    public Achievements3() : base("BAD_END") { }
 
     protected override void OnEnable() { }
-
-    public void RequestStats() { }
-
-    public void SetAchievement(string name) { }
-
-    public void StoreStats() { }
 }

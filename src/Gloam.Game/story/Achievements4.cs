@@ -2,20 +2,10 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>An achievement point ("BASEMENT"). No achievement service runs in this build, so it records nothing.</summary>
-public sealed class Achievements4 : Behaviour
+/// <summary>The achievement point "BASEMENT".</summary>
+public sealed class Achievements4 : AchievementPoint
 {
-    readonly string _achievementName = "BASEMENT";
-
-    public string achievementName => _achievementName;
-
-    protected override void Start() { }
+    public Achievements4() : base("BASEMENT") { }
 
     protected override void OnTriggerEnter(Collider other) { }
-
-    public void RequestStats() { }
-
-    public void SetAchievement(string name) { }
-
-    public void StoreStats() { }
 }

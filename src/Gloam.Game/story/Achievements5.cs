@@ -2,21 +2,12 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>An achievement point ("MONSTER"). No achievement service runs in this build, so it records nothing.</summary>
-public sealed class Achievements5 : Behaviour
+/// <summary>The achievement point "MONSTER".</summary>
+public sealed class Achievements5 : AchievementPoint
 {
-    readonly string _achievementName = "MONSTER";
+    public Achievements5() : base("MONSTER") { }
+
     public GameObject? Zombie;
 
-    public string achievementName => _achievementName;
-
-    protected override void Start() { }
-
     protected override void Update() { }
-
-    public void RequestStats() { }
-
-    public void SetAchievement(string name) { }
-
-    public void StoreStats() { }
 }

@@ -2,20 +2,10 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>An achievement point ("LASER_TRAP"). No achievement service runs in this build, so it records nothing.</summary>
-public sealed class Achievements8 : Behaviour
+/// <summary>The achievement point "LASER_TRAP".</summary>
+public sealed class Achievements8 : AchievementPoint
 {
-    readonly string _achievementName = "LASER_TRAP";
-
-    public string achievementName => _achievementName;
-
-    protected override void Start() { }
+    public Achievements8() : base("LASER_TRAP") { }
 
     protected override void OnTriggerEnter(Collider other) { }
-
-    public void RequestStats() { }
-
-    public void SetAchievement(string name) { }
-
-    public void StoreStats() { }
 }

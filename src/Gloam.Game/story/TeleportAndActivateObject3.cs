@@ -2,33 +2,21 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>A teleport that rebuilds a place, once: whoever walked in is moved, three objects go, one of
-/// several comes at random, and the creature is sent to its marker twice, a second apart.</summary>
-public sealed class TeleportAndActivateObject3 : Behaviour
+/// <summary>A teleport that rebuilds a place: whoever walked in is moved, three objects go, one of several
+/// comes at random.</summary>
+public sealed class TeleportAndActivateObject3 : PlaceRebuild
 {
     public Transform teleportPosition = null!;
-    public Transform AItp = null!;
-    public GameObject AI = null!;
-    public GameObject OffObject = null!;
-    public GameObject OffObject2 = null!;
-    public GameObject OffObject3 = null!;
     public GameObject[] OnObjects = [];
-    bool isActivated;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isActivated || !other.CompareTag(GameTags.Player)) return;
-        isActivated = true;
+        if (!other.CompareTag(GameTags.Player) || !RebuildOnce()) return;
         other.transform.position = teleportPosition.position;
-        OffObject.SetActive(false);
-        OffObject2.SetActive(false);
-        OffObject3.SetActive(false);
-        ActivateRandomOnObject();
-        AI.transform.position = AItp.position;
-        Invoke(nameof(AIteleport), 1f);
+        Rebuild();
     }
 
-    public void ActivateRandomOnObject() => RandomOnObjects.ActivateOne(OnObjects);
+    protected override void SwitchOn() => ActivateRandomOnObject();
 
-    public void AIteleport() => AI.transform.position = AItp.position;
+    public void ActivateRandomOnObject() => ActivateOne(OnObjects);
 }

@@ -64,7 +64,13 @@ public sealed class IntroTests : IDisposable
         Assert.True(message.activeInHierarchy);
         Assert.Equal(0f, Time.timeScale);
         Assert.Equal(CursorLockMode.None, Cursor.lockState);
-        message.transform.Find("Close")!.GetComponent<Button>()!.Click();
+        // Clicked with the mouse, as a player does, over whatever else the waking shows.
+        var close = message.transform.Find("Close")!.GetComponent<Button>()!.rectTransform!.screenRect.center;
+        host.input.SetMousePosition(new Vector2(close.X, host.input.screenHeight - close.Y));
+        host.Step();
+        host.input.MouseDown(0);
+        host.Step();
+        host.input.MouseUp(0);
         host.Step();
         Assert.False(message.activeSelf);
         Assert.Equal(1f, Time.timeScale);

@@ -102,4 +102,17 @@ public sealed class LabSceneTests : IDisposable
         WalkInto("OffLightEventLab");
         Assert.False(bars.activeSelf);
     }
+
+    [Fact]
+    public void Giving_up_in_the_cell_plays_the_bad_ending()
+    {
+        WalkInto("Capture");
+        host.StepSeconds(1.5f);
+        Assert.True(SceneLookup.Named("CapturePanel").activeSelf);
+        SceneLookup.Click("CaptureGiveUp");
+        host.Step(3);
+        Assert.True(SceneLookup.Named("BAD_END").activeSelf);
+        Assert.False(player.activeSelf);
+        Assert.Same(SceneLookup.Named("BadEndCamera").GetComponent<Camera>(), Assert.Single(Camera.allCameras));
+    }
 }

@@ -49,8 +49,8 @@ internal static class ApartmentStory
         var chime = StorySounds.OneShot(save.Education.transform, "Chime", SoundBank.codeRight);
 
         Pausing(level, save.Education, "EducationMove", chime,
-            "W A S D to walk, the mouse to look around. Shift runs, C crouches, Space jumps.",
-            "W A S D — ходьба, мышь — осмотреться. Shift — бег, C — присесть, пробел — прыжок.");
+            "W A S D to walk, the mouse to look around. Shift runs, Ctrl crouches, Space jumps.",
+            "W A S D — ходьба, мышь — осмотреться. Shift — бег, Ctrl — присесть, пробел — прыжок.");
         Pausing(level, save.Education2, "EducationUse", chime,
             "E uses doors, switches and things you can pick up. Notes often hold a code.",
             "E — открыть дверь, нажать выключатель, подобрать предмет. В записках часто есть код.");
@@ -76,7 +76,9 @@ internal static class ApartmentStory
     static void Pausing(GameLevel level, GameObject volume, string name, AudioSource chime, string english, string russian)
     {
         var save = level.continueGame;
-        var panel = Ui.Panel(save.alleducation.transform, name, UiSpot.Centre(), new Vector2(760f, 230f), active: false).transform;
+        // On the story canvas, above the player's: the waking overlay must neither hide the message nor take its click.
+        var messages = level.storyCanvas.Find("TutorialMessages") ?? Ui.Group(level.storyCanvas, "TutorialMessages").transform;
+        var panel = Ui.Panel(messages, name, UiSpot.Centre(), new Vector2(760f, 230f), active: false).transform;
         StoryLines.Line(panel, "Message", english, russian, new Vector2(0f, 30f), new Vector2(700f, 110f), 26, active: true);
         var ok = Words.Both(Ui.Button(panel, "Close", "Got it", UiSpot.Centre(0f, -70f), new Vector2(220f, 48f)), "Got it", "Понятно");
 

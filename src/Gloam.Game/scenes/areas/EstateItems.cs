@@ -31,7 +31,7 @@ internal static class EstateItems
 
         CubeGarden(items, estate);
 
-        var lampPost = WorldItems.Spot(estate, "YardLampPlace", new Vector3(6f, 0f, -9f));
+        var lampPost = WorldItems.Spot(estate, "YardLampPlace", new Vector3(4.5f, 0f, -7f));
         Props.Add(lampPost, "YardLampPost", new Vector3(0f, 1.3f, 0f), new Vector3(0.1f, 2.6f, 0.1f), Props.Metal, shape: PrimitiveType.Cylinder)
             .AddComponent<BoxCollider>();
         var lampHead = Markers.Add(lampPost, "YardLampHead", new Vector3(0f, 2.7f, 0f));

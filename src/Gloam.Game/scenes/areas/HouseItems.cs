@@ -84,7 +84,8 @@ internal static class HouseItems
         if (boards.GetComponentInChildren<Collider>(true) == null) boards.AddComponent<BoxCollider>();
         var body = boards.GetComponent<Rigidbody>() ?? boards.AddComponent<Rigidbody>();
         body.mass = 8f;
-        var wood = WorldItems.Reachable<woodclose>(boards, new Vector3(1.6f, 2.2f, 1.4f));
+        // The boards' origin is on the floor of the passage; the reach is felt from the floor to above the head.
+        var wood = WorldItems.Reachable<woodclose>(boards, new Vector3(1.6f, 2.2f, 1.4f), new Vector3(0f, 1.1f, 0f));
         wood.openText = items.Prompt("doskiPrompt", "Boarded up. The nails won't move by hand");
         wood.ocText = items.Prompt("doskiKeyPrompt", "Pry the boards off with the crowbar");
         wood.KeyINV = items.save.lomInventory;

@@ -21,9 +21,7 @@ internal static class IntroCutscene
     {
         var cs = Groups.Add(rooms.flat, "CS1", active: false);
 
-        var eye = Groups.Add(cs.transform, "CS1Camera");
-        eye.AddComponent<Camera>().fieldOfView = 55f;
-        eye.AddComponent<AudioListener>();
+        CutsceneKit.Eye(cs.transform, "CS1Camera", Vector3.Zero, 55f);
 
         Silhouette.Build(cs.transform, "WindowFigure", new Vector3(WindowCentre.X, 0f, WindowCentre.Z - 0.006f));
         var canvas = Ui.Screen(cs.transform, "CS1Canvas", 11).transform;
@@ -49,8 +47,7 @@ internal static class IntroCutscene
             .SetActiveCurve("CS1Canvas/Sub2", ClipBuilder.Steps((0f, 0f), (5.5f, 1f), (9.5f, 0f)))
             .SetActiveCurve("WindowFigure", ClipBuilder.Steps((0f, 0f), (10.6f, 1f), (13.1f, 0f)))
             .SetActiveCurve("CS1Canvas/Sub3", ClipBuilder.Steps((0f, 0f), (12.6f, 1f), (15f, 0f)))
-            .SetFloatCurve<Image>("CS1Canvas/Fade", static i => i.color.W, static (i, a) => i.color.W = a,
-                new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(1f, 0f), new Keyframe(14.6f, 0f), new Keyframe(15.8f, 1f)))
+            .Fade("CS1Canvas/Fade", 1f, 14.6f, 15.8f)
             .SetPositionCurves("WindowFigure", AnimationCurve.Linear(10.6f, WindowCentre.X - 0.15f, 13.1f, WindowCentre.X + 0.12f), null, null)
             .AddEvent(10.7f, nameof(SoundCS.SoundCS1), "figure at the window")
             .AddEvent(Length, nameof(ENDCS.MyAnimationEvent), "intro over");

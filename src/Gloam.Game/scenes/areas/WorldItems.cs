@@ -215,11 +215,11 @@ internal sealed class WorldItems
     }
 
     /// <summary>Makes an object feel the player's reach: a trigger box of <paramref name="worldSize"/> on it, whatever its scale.</summary>
-    public static T Reachable<T>(GameObject go, Vector3 worldSize) where T : Component, new()
+    public static T Reachable<T>(GameObject go, Vector3 worldSize, Vector3 center = default) where T : Component, new()
     {
         go.layer = GameLayers.IgnoreRaycast;
         var scale = go.transform.localScale;
-        Volumes.Box(go, Vector3.Zero, new Vector3(worldSize.X / scale.X, worldSize.Y / scale.Y, worldSize.Z / scale.Z));
+        Volumes.Box(go, center, new Vector3(worldSize.X / scale.X, worldSize.Y / scale.Y, worldSize.Z / scale.Z));
         return go.AddComponent<T>();
     }
 

@@ -90,18 +90,20 @@ internal static class DriveStory
         var cs = Groups.Add(sets, "CS2", new Vector3(20f, 0f, 0f), active: false);
         level.continueGame.GoalSave1.Add(cs);
         var car = Groups.Add(cs.transform, "Car").transform;
-        var eye = Groups.Add(car, "CS2Camera", new Vector3(-0.35f, 1.2f, 0f));
-        eye.AddComponent<Camera>().fieldOfView = 60f;
-        eye.AddComponent<AudioListener>();
+        CutsceneKit.Eye(car, "CS2Camera", new Vector3(-0.35f, 1.2f, 0f), 60f);
         var dark = new Vector4(0.05f, 0.05f, 0.06f, 1f);
         Props.Add(car, "Dashboard", new Vector3(0f, 0.95f, 0.75f), new Vector3(1.5f, 0.25f, 0.4f), dark);
-        Props.Add(car, "Wheel", new Vector3(-0.35f, 1.1f, 0.55f), new Vector3(0.38f, 0.03f, 0.38f), dark, shape: PrimitiveType.Cylinder)
+        Props.Add(car, "Wheel", new Vector3(-0.35f, 0.92f, 0.6f), new Vector3(0.36f, 0.03f, 0.36f), dark, shape: PrimitiveType.Cylinder)
             .transform.localRotation = Quat.Euler(70f, 0f, 0f);
         Props.Add(car, "Roof", new Vector3(0f, 1.65f, 0.1f), new Vector3(1.5f, 0.05f, 1.6f), dark);
         Props.Add(car, "PillarLeft", new Vector3(-0.75f, 1.35f, 0.85f), new Vector3(0.06f, 0.6f, 0.06f), dark);
         Props.Add(car, "PillarRight", new Vector3(0.75f, 1.35f, 0.85f), new Vector3(0.06f, 0.6f, 0.06f), dark);
         var beams = Groups.Add(car, "Headlights", new Vector3(0f, 0.7f, 1.6f)).AddComponent<LightSource>();
-        (beams.type, beams.spotAngle, beams.range, beams.intensity) = (LightType.Spot, 60f, 30f, 2.2f);
+        (beams.type, beams.spotAngle, beams.range, beams.intensity) = (LightType.Spot, 55f, 40f, 4f);
+        beams.transform.localRotation = Quat.Euler(8f, 0f, 0f);
+        // The moon over the wood, travelling with the car.
+        var moon = Groups.Add(car, "Moon", new Vector3(2f, 9f, 8f)).AddComponent<LightSource>();
+        (moon.range, moon.intensity, moon.color) = (30f, 0.7f, new Vector4(0.55f, 0.65f, 0.9f, 1f));
         beams.color = new Vector4(1f, 0.95f, 0.8f, 1f);
         var dash = Groups.Add(car, "DashGlow", new Vector3(0f, 1.1f, 0.5f)).AddComponent<LightSource>();
         (dash.range, dash.intensity, dash.color) = (1.2f, 0.5f, new Vector4(0.4f, 0.7f, 1f, 1f));
@@ -131,8 +133,7 @@ internal static class DriveStory
             .SetActiveCurve("CS2Canvas/Dial2", ClipBuilder.Steps((0f, 0f), (5.5f, 1f), (10f, 0f)))
             .SetActiveCurve("Skip", ClipBuilder.Steps((0f, 0f), (1f, 1f)))
             .SetActiveCurve("CS2Canvas/SkipHint", ClipBuilder.Steps((0f, 0f), (1f, 1f)))
-            .SetFloatCurve<Image>("CS2Canvas/Fade", static i => i.color.W, static (i, a) => i.color.W = a,
-                new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(1f, 0f), new Keyframe(CS2Length - 1.2f, 0f), new Keyframe(CS2Length - 0.1f, 1f)))
+            .Fade("CS2Canvas/Fade", 1f, CS2Length - 1.2f, CS2Length - 0.1f)
             .AddEvent(CS2Length, nameof(ENDCS.MyAnimationEvent), "arrived");
         clip.length = CS2Length;
         cs.AddComponent<Animator>().runtimeAnimatorController = ControllerBuilder.Single(clip);
@@ -143,8 +144,13 @@ internal static class DriveStory
     static void Road(Transform cs)
     {
         var road = Groups.Add(cs, "Road").transform;
-        Props.Add(road, "Asphalt", new Vector3(0f, -0.02f, 70f), new Vector3(7f, 0.04f, 170f), new Vector4(0.09f, 0.09f, 0.1f, 1f));
-        Props.Add(road, "Verge", new Vector3(0f, -0.06f, 70f), new Vector3(40f, 0.04f, 170f), new Vector4(0.06f, 0.1f, 0.05f, 1f));
+        // In stretches, so the lights that travel with the car reach the road near it.
+        for (int i = 0; i < 17; i++)
+        {
+            float z = -10f + 10f * i;
+            Props.Add(road, "Asphalt" + i, new Vector3(0f, -0.02f, z), new Vector3(7f, 0.04f, 10f), new Vector4(0.16f, 0.16f, 0.17f, 1f));
+            Props.Add(road, "Verge" + i, new Vector3(0f, -0.06f, z), new Vector3(40f, 0.04f, 10f), new Vector4(0.08f, 0.13f, 0.06f, 1f));
+        }
         var bark = new Vector4(0.16f, 0.11f, 0.07f, 1f);
         var leaves = new Vector4(0.04f, 0.09f, 0.05f, 1f);
         for (int i = 0; i < 34; i++)

@@ -64,16 +64,22 @@ internal static class EndingsStory
     static GameObject GoodEnding(GameLevel level, Transform sets, Transform panels)
     {
         var cs = Groups.Add(sets, "GOOD_END", new Vector3(100f, 0f, 0f), active: false);
-        var eye = Groups.Add(cs.transform, "GoodEndCamera", new Vector3(0f, 1.6f, -6f), active: false);
-        eye.AddComponent<Camera>().fieldOfView = 55f;
-        eye.AddComponent<AudioListener>();
-        var ground = new Vector4(0.12f, 0.16f, 0.1f, 1f);
-        Props.Add(cs.transform, "Field", new Vector3(0f, -0.05f, 20f), new Vector3(60f, 0.1f, 60f), ground);
-        Props.Add(cs.transform, "Road", new Vector3(0f, -0.02f, 20f), new Vector3(5f, 0.04f, 60f), new Vector4(0.15f, 0.15f, 0.16f, 1f));
-        Props.Add(cs.transform, "House", new Vector3(0f, 3f, 30f), new Vector3(12f, 6f, 8f), new Vector4(0.08f, 0.07f, 0.07f, 1f));
-        Props.Add(cs.transform, "Window", new Vector3(2.5f, 3.5f, 25.95f), new Vector3(1f, 1.2f, 0.05f), new Vector4(0.9f, 0.7f, 0.4f, 1f));
-        var dawn = Groups.Add(cs.transform, "Dawn", new Vector3(0f, 12f, -10f)).AddComponent<LightSource>();
-        (dawn.range, dawn.intensity, dawn.color) = (80f, 1.1f, new Vector4(1f, 0.75f, 0.6f, 1f));
+        // Close enough that the house stands inside the short sight of the night settings.
+        var camera = CutsceneKit.Eye(cs.transform, "GoodEndCamera", new Vector3(0f, 1.6f, -2f), 55f, active: false);
+        (camera.clearFlags, camera.backgroundColor) = (CameraClearFlags.SolidColor, new Vector4(0.22f, 0.16f, 0.2f, 1f));
+        var eye = camera.gameObject;
+        var ground = new Vector4(0.14f, 0.18f, 0.11f, 1f);
+        for (int i = 0; i < 4; i++)
+        {
+            Props.Add(cs.transform, "Field" + i, new Vector3(0f, -0.05f, -2f + 6f * i), new Vector3(24f, 0.1f, 6f), ground);
+            Props.Add(cs.transform, "Road" + i, new Vector3(0f, -0.02f, -2f + 6f * i), new Vector3(4f, 0.04f, 6f), new Vector4(0.2f, 0.2f, 0.21f, 1f));
+        }
+        Props.Add(cs.transform, "House", new Vector3(0f, 3f, 16f), new Vector3(12f, 6f, 6f), new Vector4(0.12f, 0.1f, 0.1f, 1f));
+        Props.Add(cs.transform, "Window", new Vector3(2.5f, 3.5f, 12.95f), new Vector3(1f, 1.2f, 0.05f), new Vector4(0.9f, 0.7f, 0.4f, 1f));
+        var dawn = Groups.Add(cs.transform, "Dawn", new Vector3(-4f, 8f, 6f)).AddComponent<LightSource>();
+        (dawn.range, dawn.intensity, dawn.color) = (26f, 1.4f, new Vector4(1f, 0.75f, 0.6f, 1f));
+        var window = Groups.Add(cs.transform, "WindowGlow", new Vector3(2.5f, 3.5f, 12f)).AddComponent<LightSource>();
+        (window.range, window.intensity, window.color) = (5f, 1f, new Vector4(1f, 0.75f, 0.45f, 1f));
 
         var canvas = Ui.Screen(cs.transform, "GoodEndCanvas", 11).transform;
         StoryLines.Subtitle(canvas, "Good1", "I made it out. Whatever lives in that house can keep it.",
@@ -87,8 +93,8 @@ internal static class EndingsStory
         cs.AddComponent<Cursorshow>();
 
         var clip = ClipBuilder.CameraPath("GoodEndCamera",
-            (0f, new Vector3(0f, 1.6f, -6f), Quat.LookRotation(new Vector3(0f, 0.05f, 1f))),
-            (GoodEndLength, new Vector3(0f, 2.4f, -14f), Quat.LookRotation(new Vector3(0f, 0.02f, 1f))));
+            (0f, new Vector3(0f, 1.6f, -2f), Quat.LookRotation(new Vector3(0f, 0.05f, 1f))),
+            (GoodEndLength, new Vector3(0f, 2.2f, -4f), Quat.LookRotation(new Vector3(0f, 0.02f, 1f))));
         clip.SetActiveCurve("GoodEndCanvas/Good1", ClipBuilder.Steps((0f, 0f), (1.5f, 1f), (6.5f, 0f)))
             .AddEvent(0f, nameof(EventS1False.MyAnimationEventFalse), "the player leaves")
             .AddEvent(0.01f, nameof(OnCamera.Newbe2), "the ending camera")
@@ -109,10 +115,8 @@ internal static class EndingsStory
         if (set == null || standInAt == null || monsterAt == null || cameraAt == null || parked == null || !level.creature) return;
         var cs = set.gameObject;
 
-        var eye = Groups.Add(cs.transform, "BadEndCamera", active: false);
+        var eye = CutsceneKit.Eye(cs.transform, "BadEndCamera", Vector3.Zero, 60f, active: false).gameObject;
         eye.transform.SetPositionAndRotation(cameraAt.position, cameraAt.rotation);
-        eye.AddComponent<Camera>().fieldOfView = 60f;
-        eye.AddComponent<AudioListener>();
 
         // The monster hunts whatever bears the player's tag when it starts: the body, with the player gone.
         var standIn = Groups.Add(cs.transform, "StandIn", active: false);

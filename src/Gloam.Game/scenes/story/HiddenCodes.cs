@@ -25,7 +25,7 @@ internal static class HiddenCodes
         free.object5 = free.object1.transform.Find("FreeCameraCanvas/FreeCameraLabel")!.gameObject;
 
         var selector = Groups.Add(codes, "Secret7").AddComponent<Secret7>();
-        selector.Text = Confirmation(level, canvas, "Secret7Text", "Weapons unlocked: keys 1 to 3", "Оружие открыто: клавиши 1–3");
+        selector.Text = Confirmation(canvas, "Secret7Text", "Weapons unlocked: keys 1 to 3", "Оружие открыто: клавиши 1–3");
         selector.objects.AddRange(Weapons(level, eye));
 
         Cheat<ObjectToggle>(level, codes, "Blurry textures", "Размытые текстуры");
@@ -41,11 +41,11 @@ internal static class HiddenCodes
     static T Cheat<T>(GameLevel level, Transform codes, string english, string russian) where T : SequenceCheat, new()
     {
         var cheat = Groups.Add(codes, typeof(T).Name).AddComponent<T>();
-        cheat.Text = Confirmation(level, level.storyCanvas, typeof(T).Name + "Text", english, russian);
+        cheat.Text = Confirmation(level.storyCanvas, typeof(T).Name + "Text", english, russian);
         return cheat;
     }
 
-    static GameObject Confirmation(GameLevel level, Transform canvas, string name, string english, string russian) =>
+    static GameObject Confirmation(Transform canvas, string name, string english, string russian) =>
         StoryLines.Line(canvas, name, english, russian, new Vector2(0f, 300f), new Vector2(900f, 50f), 30);
 
     // Flies from wherever the player looked, with a lamp (L) and a label (U) of its own.

@@ -62,9 +62,7 @@ internal static class LabStory
     static GameObject BuildCS5(GameLevel level, Transform sets, GameObject ambience)
     {
         var cs = Groups.Add(sets, "CS5Recording", new Vector3(60f, 0f, 0f), active: false);
-        var eye = Groups.Add(cs.transform, "CS5Camera", new Vector3(0f, 1.5f, -2.6f));
-        eye.AddComponent<Camera>().fieldOfView = 50f;
-        eye.AddComponent<AudioListener>();
+        CutsceneKit.Eye(cs.transform, "CS5Camera", new Vector3(0f, 1.5f, -2.6f), 50f);
         var room = cs.transform;
         var pale = new Vector4(0.55f, 0.6f, 0.58f, 1f);
         Props.Add(room, "Floor", new Vector3(0f, -0.05f, 0f), new Vector3(8f, 0.1f, 8f), new Vector4(0.3f, 0.32f, 0.33f, 1f));
@@ -99,8 +97,7 @@ internal static class LabStory
             .SetActiveCurve("CS5Canvas/Rec2", ClipBuilder.Steps((0f, 0f), (5f, 1f), (9f, 0f)))
             .SetActiveCurve("CS5Canvas/Rec3", ClipBuilder.Steps((0f, 0f), (9.5f, 1f), (13.5f, 0f)))
             .SetActiveCurve("TankFigure", ClipBuilder.Steps((0f, 1f), (12.5f, 0f)))
-            .SetFloatCurve<Image>("CS5Canvas/Fade", static i => i.color.W, static (i, a) => i.color.W = a,
-                new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.8f, 0f), new Keyframe(CS5Length - 1f, 0f), new Keyframe(CS5Length - 0.1f, 1f)))
+            .Fade("CS5Canvas/Fade", 0.8f, CS5Length - 1f, CS5Length - 0.1f)
             .AddEvent(12.4f, nameof(SoundCS.SoundCS1), "the subject breaks the glass")
             .AddEvent(12.6f, nameof(SoundCS2.SoundCS3), "the recording breaks up")
             .AddEvent(CS5Length, nameof(ENDCS.MyAnimationEvent), "recording over");

@@ -15,8 +15,6 @@ internal static class NightStory
 {
     public const float CS3Length = 14f;
 
-    // The window of the guest room, from the guest bed.
-    static readonly Vector3 windowFromBed = new(0f, 1.5f, 2f);
 
     public static void Build(GameLevel level)
     {
@@ -36,10 +34,12 @@ internal static class NightStory
         var music = StorySounds.Loop(level.world, "Music", SoundBank.ambientHouse, 0.5f);
 
         // The guest-room door, where the creature's entry is, stays shut while the player wakes.
-        var fix = Groups.Add(level.world, "fix", save.ShowAI.transform.position, active: false);
-        fix.AddComponent<BoxCollider>().size = new Vector3(1.4f, 2.2f, 0.3f);
+        var door = save.ShowAI.GetComponent<BoxCollider>()!;
+        var fix = Groups.Add(level.world, "fix", door.transform.TransformPoint(door.center), active: false);
+        fix.AddComponent<BoxCollider>().size = door.size;
 
-        var cs = BuildCS3(level, bed);
+        var (pane, inward) = GuestWindow(level, bed);
+        var cs = BuildCS3(level, bed, pane, inward);
         var restart = save.Trigger1.AddComponent<TeleportAndActivateObject>();
         restart.teleportPosition = bed;
         (restart.AItp, restart.AI, restart.aiAgent) = (parked, creature.gameObject, agent);
@@ -63,8 +63,7 @@ internal static class NightStory
 
         var end = wake.gameObject.AddComponent<cs3>();
         (end.objectsToOn, end.objectsToOff, end.objectsToOff2) = (level.nightRoute, cs, day.gameObject);
-        end.AIFake = Silhouette.Build(level.world, "AIFake", bed.position + windowFromBed + new Vector3(0f, -1.5f, 0.05f));
-        end.AIFake.transform.rotation = Quat.Euler(0f, 180f, 0f);
+        end.AIFake = AtWindow(level.world, "AIFake", pane, inward);
         end.teleportPosition = Markers.Add(bed, "Wake", new Vector3(0.6f, 0f, 0.2f));
         end.AI = creature.gameObject;
 
@@ -75,15 +74,43 @@ internal static class NightStory
     }
 
 
-    // CS3 stands outside the night route, which is off while it plays.
-    static GameObject BuildCS3(GameLevel level, Transform bed)
+    // The guest room's window: the pane nearest the bed's side of the room at eye height, and the way into
+    // the room from it. Without one, a point in front of the bed.
+    static (Vector3 pane, Vector3 inward) GuestWindow(GameLevel level, Transform bed)
+    {
+        var near = StoryAnchors.Optional(level, "WindowCreature")?.position ?? bed.position + new Vector3(0f, 0f, 2f);
+        var look = new Vector3(near.X, bed.position.Y + 0.65f, near.Z);
+        Transform? best = null;
+        foreach (var t in level.world.GetComponentsInChildren<Transform>(true))
+            if (t.name == "Pane" && (best == null || Vector3.Distance(t.position, look) < Vector3.Distance(best.position, look))) best = t;
+        var at = best != null && Vector3.Distance(best.position, look) < 2f ? best.position : look;
+        var toBed = bed.position - at;
+        var inward = Vector3.Normalize(new Vector3(toBed.X, 0f, toBed.Z));
+        if (best != null)
+        {
+            // Square to the glass.
+            var normal = best.forward;
+            inward = Vector3.Dot(normal, inward) >= 0f ? normal : -normal;
+        }
+        return (at, inward);
+    }
+
+    // The creature at the window from inside: its silhouette against the night glass, looking in.
+    static GameObject AtWindow(Transform parent, string name, Vector3 pane, Vector3 inward)
+    {
+        var at = pane + inward * 0.02f - new Vector3(0f, 1.55f, 0f);
+        var figure = Silhouette.Build(parent, name, parent.InverseTransformPoint(at));
+        figure.transform.rotation = Quat.LookRotation(-inward);
+        return figure;
+    }
+
+    // CS3 stands outside the night route, which is off while it plays: waking in the guest bed, a noise,
+    // getting up to the window and the creature in it, looking in.
+    static GameObject BuildCS3(GameLevel level, Transform bed, Vector3 pane, Vector3 inward)
     {
         var cs = Groups.Add(level.world, "CS3", bed.position, active: false);
-        var eye = Groups.Add(cs.transform, "CS3Camera");
-        eye.AddComponent<Camera>().fieldOfView = 55f;
-        eye.AddComponent<AudioListener>();
-        Silhouette.Build(cs.transform, "NightFigure", windowFromBed + new Vector3(0f, -1.5f, 0.05f))
-            .transform.localRotation = Quat.Euler(0f, 180f, 0f);
+        CutsceneKit.Eye(cs.transform, "CS3Camera", Vector3.Zero, 55f);
+        AtWindow(cs.transform, "NightFigure", pane, inward);
 
         var canvas = Ui.Screen(cs.transform, "CS3Canvas", 11).transform;
         StoryLines.Subtitle(canvas, "Night1", "Night already? I must have fallen asleep.", "Уже ночь? Должно быть, я уснул.");
@@ -98,21 +125,26 @@ internal static class NightStory
         var end = cs.AddComponent<ENDCS>();
         (end.Off, end.On, end.PlayerObject) = (cs, level.nightRoute, level.player);
 
-        var window = windowFromBed;
+        // In the bed's own terms: the way to the window, and the head of the figure in it.
+        var window = pane - bed.position;
+        var flat = new Vector3(window.X, 0f, window.Z);
+        float reach = flat.Length();
+        var toWindow = flat / reach;
+        var head = window + new Vector3(0f, 0.3f, 0f);
+        var atWindow = toWindow * (reach - 1.2f) + new Vector3(0f, 0.7f, 0f);
         (float, Vector3, Quaternion) Key(float t, Vector3 at, Vector3 lookAt) => (t, at, Quat.LookRotation(lookAt - at));
         var clip = ClipBuilder.CameraPath("CS3Camera",
-            Key(0f, new Vector3(0f, 0.7f, -0.6f), new Vector3(0f, 2.4f, 0.6f)),
-            Key(4.5f, new Vector3(0.05f, 0.75f, -0.55f), new Vector3(0.3f, 2.2f, 0.8f)),
-            Key(6.5f, new Vector3(0.2f, 1.1f, -0.3f), new Vector3(1.5f, 1.2f, 0.4f)),
-            Key(9f, new Vector3(0.3f, 1.5f, 0f), window),
-            Key(12f, new Vector3(0.2f, 1.5f, 0.6f), window),
-            Key(CS3Length, new Vector3(0.2f, 1.4f, 0.7f), window + new Vector3(0f, -0.2f, 0f)));
+            Key(0f, new Vector3(0f, -0.15f, 0f), toWindow * 0.4f + new Vector3(0f, 2f, 0f)),
+            Key(4.5f, new Vector3(0f, -0.1f, 0f), toWindow * 1.5f + new Vector3(0f, 1.6f, 0f)),
+            Key(6.5f, new Vector3(0f, 0.35f, 0f), toWindow * 2f + new Vector3(0f, 0.6f, 0f)),
+            Key(9f, toWindow * (reach - 2f) + new Vector3(0f, 0.7f, 0f), head),
+            Key(12f, atWindow, head),
+            Key(CS3Length, atWindow + new Vector3(0f, -0.05f, 0f), head + new Vector3(0f, -0.4f, 0f)));
         clip.SetActiveCurve("CS3Canvas/Night1", ClipBuilder.Steps((0f, 0f), (1.5f, 1f), (4.5f, 0f)))
             .SetActiveCurve("CS3Canvas/Night2", ClipBuilder.Steps((0f, 0f), (5.5f, 1f), (8.5f, 0f)))
-            .SetActiveCurve("NightFigure", ClipBuilder.Steps((0f, 0f), (9.5f, 1f), (11.8f, 0f)))
+            .SetActiveCurve("NightFigure", ClipBuilder.Steps((0f, 0f), (8.5f, 1f), (12.5f, 0f)))
             .SetActiveCurve("CS3Canvas/Night3", ClipBuilder.Steps((0f, 0f), (11.5f, 1f), (13.8f, 0f)))
-            .SetFloatCurve<Image>("CS3Canvas/Fade", static i => i.color.W, static (i, a) => i.color.W = a,
-                new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(1.2f, 0f), new Keyframe(12.8f, 0f), new Keyframe(13.8f, 1f)))
+            .Fade("CS3Canvas/Fade", 1.2f, 12.8f, 13.8f)
             .AddEvent(5f, nameof(SoundCS.SoundCS1), "a noise")
             .AddEvent(9.6f, nameof(SoundCS1.SoundCS2), "the creature at the window")
             .AddEvent(CS3Length, nameof(ENDCS.MyAnimationEvent), "night over");

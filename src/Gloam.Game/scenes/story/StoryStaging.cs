@@ -15,6 +15,7 @@ internal static class StoryStaging
         NightStory.Build(level);
         LabStory.Build(level);
         EndingsStory.Build(level);
+        EstateStory.Build(level);
 
         // The tutorial messages keep the pause menu and the map shut through the guard those watch.
         var guard = level.playerCanvas.FindDeep("OffPauseMap")?.gameObject ?? Ui.Group(level.playerCanvas, "OffPauseMap", active: false);
