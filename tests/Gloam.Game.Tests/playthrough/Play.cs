@@ -1,0 +1,327 @@
+using System.Numerics;
+using Gloam.Engine;
+using Gloam.Engine.Backends.Headless;
+
+namespace Gloam.Game.Tests.Playthrough;
+
+/// <summary>
+/// A player at the keyboard over the real game: walks with W and the mouse along the player's own walkable
+/// area, presses E in reach, clicks a keypad's digits, reads notes and puts them away with Q. Where a step
+/// cannot be walked, <see cref="Teleport"/> moves the player and writes down why, so a route lists every
+/// place the level still has to join up.
+/// </summary>
+internal sealed class Play : IDisposable
+{
+    public const float Frame = 1f / 60f;
+
+    public HeadlessHost host { get; private set; }
+    HeadlessHost? previous;
+    readonly Log.CaptureScope log;
+
+    /// <summary>Every step a route could not play as a player would, in order.</summary>
+    public readonly List<string> teleports = new();
+
+    public Play()
+    {
+        Time.timeScale = 1f;
+        AudioListener.volume = 1f;
+        GameScenes.RegisterAll();
+        host = new HeadlessHost(Frame);
+        log = Log.Capture();
+    }
+
+    public void Dispose()
+    {
+        log.Dispose();
+        host.Dispose();
+        previous?.Dispose();
+        Time.timeScale = 1f;
+        AudioListener.volume = 1f;
+    }
+
+    public ScriptedInput input => host.input;
+
+    public void Step(int frames = 1) => host.Step(frames);
+
+    public void Seconds(float s) => host.StepSeconds(s);
+
+    public void Until(Func<bool> condition, float seconds, string what)
+    {
+        try
+        {
+            host.StepUntil(condition, (int)(seconds / Frame));
+        }
+        catch (TimeoutException)
+        {
+            throw new Xunit.Sdk.XunitException($"{what}: not within {seconds} s (player at {PlayerPosition()}){Gaps()}");
+        }
+    }
+
+    string Gaps() => teleports.Count == 0 ? "" : "; teleported: " + string.Join(" | ", teleports);
+
+    Vector3 PlayerPosition() => EngineObject.FindObjectsOfType<FirstPersonController>(true).FirstOrDefault()?.transform.position ?? default;
+
+    // ---- the game from outside ----
+
+    /// <summary>The launch scene: consent, a key, and the game's own scene at its title.</summary>
+    public void Launch()
+    {
+        host.LoadScene(GameScenes.first);
+        host.Step();
+        Assert.True(SceneLookup.Named("PPPanel").activeSelf, "the consent panel shows at a first launch");
+        SceneLookup.Click("Accept");
+        var prompt = SceneLookup.Named("PressSpace");
+        Until(() => prompt.activeSelf, 3f, "the press-a-key prompt after consent");
+        input.Tap(KeyCode.Space);
+        Until(() => SceneManager.GetActiveScene().name == GameScene.Name, 15f, "the game scene loading");
+        host.Step();
+        Assert.True(SceneLookup.Named("MainMenu").activeSelf, "the main menu shows when the game has loaded");
+    }
+
+    /// <summary>Straight into the game scene at its title (a launch that has consented before).</summary>
+    public void LoadGame()
+    {
+        host.LoadScene(GameScene.Name);
+        host.Step();
+    }
+
+    /// <summary>The next run of the game on the same store, at its title.</summary>
+    public void Restart()
+    {
+        previous?.Dispose();
+        previous = host;
+        host = Stage.Restart(host);
+        LoadGame();
+    }
+
+    public GameObject player => SceneLookup.Named("Player");
+
+    public FirstPersonController controller => player.GetComponent<FirstPersonController>()!;
+
+    Transform eye => player.transform.Find("MainCamera")!;
+
+    public string Goal => SceneLookup.Named("GoalText").GetComponent<Text>()!.text;
+
+    public void GoalIs(int n) => Assert.True(GoalTexts.all[n].english == Goal, $"goal {n} \"{GoalTexts.all[n].english}\" shows, not \"{Goal}\"{Gaps()}");
+
+    public static int Stored(string key) => Preferences.GetInt(key);
+
+    public void NoErrors()
+    {
+        var errors = log.entries.Where(e => e.level == LogLevel.Error).Select(e => e.text).ToList();
+        Assert.True(errors.Count == 0, "errors logged: " + string.Join(" | ", errors));
+    }
+
+    /// <summary>Steps until the player is awake and free to move (the starting overlay gone).</summary>
+    public void UntilAwake(float seconds, string what)
+    {
+        Until(() => player.activeInHierarchy && controller.enabled && !SceneLookup.Named("StartingOverlay").activeInHierarchy
+            && !SceneLookup.Named("bsstart").activeInHierarchy, seconds, what);
+        Step(5);
+    }
+
+    // ---- moving ----
+
+    float yaw => Quat.ToEuler(player.transform.rotation).Y;
+
+    float pitch => GMath.DeltaAngle(0f, Quat.ToEuler(eye.localRotation).X);
+
+    static float YawTowards(Vector3 from, Vector3 to) => MathF.Atan2(to.X - from.X, to.Z - from.Z) * GMath.Rad2Deg;
+
+    /// <summary>Turns with the mouse until the eye looks at the point.</summary>
+    public void Face(Vector3 point)
+    {
+        for (int i = 0; i < 120; i++)
+        {
+            var from = eye.position;
+            float dy = GMath.DeltaAngle(yaw, YawTowards(from, point));
+            var flat = new Vector2(point.X - from.X, point.Z - from.Z).Length();
+            // Positive pitch looks down.
+            float wantPitch = -MathF.Atan2(point.Y - from.Y, MathF.Max(flat, 0.01f)) * GMath.Rad2Deg;
+            float dp = Math.Clamp(wantPitch, -80f, 80f) - pitch;
+            if (MathF.Abs(dy) < 1f && MathF.Abs(dp) < 2f) return;
+            input.MoveMouse(new Vector2(Math.Clamp(dy, -30f, 30f) * 5f, Math.Clamp(dp, -20f, 20f) * 5f));
+            Step();
+        }
+    }
+
+    /// <summary>The corners of the player's walk from where the player stands to <paramref name="to"/>, or none.</summary>
+    static List<Vector3>? PathTo(Vector3 from, Vector3 to)
+    {
+        // The level's walkable boxes, and every fixed solid box the level marks none on (the flat's rooms).
+        var sources = EngineObject.FindObjectsOfType<NavMeshSource>(false).Select(s =>
+        {
+            var t = s.transform;
+            return new NavMeshBuildSource(t.TransformPoint(s.center), s.size * Vector3.Abs(t.lossyScale), t.rotation, s.walkable);
+        }).ToList();
+        foreach (var box in EngineObject.FindObjectsOfType<BoxCollider>(false))
+        {
+            var go = box.gameObject;
+            if (box.isTrigger || !box.enabled || !go.isStatic || go.GetComponent<NavMeshSource>() != null) continue;
+            var t = box.transform;
+            sources.Add(new NavMeshBuildSource(t.TransformPoint(box.center), box.size * Vector3.Abs(t.lossyScale), t.rotation, true));
+        }
+        var data = NavMesh.Build(sources, LevelPaths.Player);
+        try
+        {
+            var path = new NavMeshPath();
+            if (!NavMesh.CalculatePath(from, to, path)) return null;
+            return path.corners.ToList();
+        }
+        finally
+        {
+            NavMesh.RemoveNavMeshData(data);
+        }
+    }
+
+    /// <summary>Walks with W, steering with the mouse, to within <paramref name="near"/> of the point; false when
+    /// the walk stalls (a wall, a closed door, no floor joining the two).</summary>
+    public bool WalkTo(Vector3 target, float near = 0.25f, float seconds = 40f)
+    {
+        // From the feet to the floor under the target: a thing lying on a table is walked up to, not onto.
+        var feet = player.transform.position - new Vector3(0f, controller.standHeight / 2f, 0f);
+        var corners = PathTo(feet, target - new Vector3(0f, 0.8f, 0f));
+        // A path ends on the open floor nearest the target (before a table, beside a bed).
+        if (corners is { Count: > 0 } && Flat(corners[^1] - target) < 1.2f) target = corners[^1];
+        else corners = new List<Vector3> { target };
+        lastPath = corners;
+        int frames = (int)(seconds / Frame);
+        var lastProgress = player.transform.position;
+        int stalled = 0;
+        int next = 0;
+        input.Press(KeyCode.W);
+        try
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                var at = player.transform.position;
+                while (next < corners.Count - 1 && Flat(corners[next] - at) < 0.35f) next++;
+                if (next == corners.Count - 1 && Flat(target - at) < near) return true;
+                float delta = GMath.DeltaAngle(yaw, YawTowards(at, corners[next]));
+                if (MathF.Abs(delta) > 0.5f) input.MoveMouse(new Vector2(Math.Clamp(delta, -20f, 20f) * 5f, 0f));
+                if (MathF.Abs(delta) > 60f) input.Release(KeyCode.W);
+                else input.Press(KeyCode.W);
+                Step();
+                if (Flat(player.transform.position - lastProgress) > 0.3f)
+                {
+                    lastProgress = player.transform.position;
+                    stalled = 0;
+                }
+                else if (++stalled > 150) return false;
+            }
+            return false;
+        }
+        finally
+        {
+            input.Release(KeyCode.W);
+            Step(10);
+        }
+    }
+
+    /// <summary>The corners of the last walk, for a message when it stalls.</summary>
+    public List<Vector3> lastPath = new();
+
+    static float Flat(Vector3 v) => new Vector2(v.X, v.Z).Length();
+
+    /// <summary>Faults of the level met on the way and worked round.</summary>
+    public readonly List<string> faults = new();
+
+    public void Fault(string what) => faults.Add(what);
+
+    /// <summary>Puts the player at a place the route cannot walk to yet, and writes down why.</summary>
+    public void Teleport(Vector3 to, string why)
+    {
+        teleports.Add(why);
+        player.transform.position = to;
+        Step(3);
+    }
+
+    /// <summary>Walks to the point, or teleports there when the walk stalls, writing down which walk failed.</summary>
+    public void Go(Vector3 to, string what, float near = 0.3f)
+    {
+        var from = player.transform.position;
+        if (WalkTo(to, near)) return;
+        Teleport(to + new Vector3(0f, 0.1f, 0f), $"walk to {what} stalled at {Round(player.transform.position)} (from {Round(from)} to {Round(to)} by {string.Join(" ", lastPath.Select(Round))})");
+    }
+
+    public static string Round(Vector3 v) => $"({v.X:0.0}, {v.Y:0.0}, {v.Z:0.0})";
+
+    // ---- using things ----
+
+    /// <summary>Where the player stands to reach a thing: the reach sphere sits 0.9 m ahead of the eye.</summary>
+    Vector3 StandPointFor(Vector3 thing)
+    {
+        var at = player.transform.position;
+        var away = new Vector3(at.X - thing.X, 0f, at.Z - thing.Z);
+        away = away.LengthSquared() < 1e-4f ? Vec3.Forward : Vector3.Normalize(away);
+        return new Vector3(thing.X, at.Y, thing.Z) + away * 0.75f;
+    }
+
+    /// <summary>Walks up to the thing, looks at it, and presses E until <paramref name="done"/> holds.</summary>
+    public void Use(GameObject thing, Func<bool> done, string what)
+    {
+        Assert.True(thing.activeInHierarchy, $"{what}: {thing.name} is switched off{Gaps()}");
+        var sensor = thing.GetComponent<ReachSensor>() ?? thing.GetComponentInChildren<ReachSensor>();
+        var point = thing.transform.position;
+        if (!sensor || !sensor!.inReach)
+        {
+            Go(point, what, 0.5f);
+            Face(point);
+            Step(3);
+        }
+        if (sensor && !sensor!.inReach)
+        {
+            // Close in: some things want the eye right over them.
+            Go(new Vector3(point.X, player.transform.position.Y, point.Z), what + " (closer)", 0.2f);
+            Face(point);
+            Step(3);
+        }
+        for (int i = 0; i < 4 && !done(); i++)
+        {
+            input.Tap(KeyCode.E);
+            Step(3);
+        }
+        Step(2);
+        Assert.True(done(), $"{what}: pressing E at {thing.name} did nothing (in reach: {sensor?.inReach}, player at {Round(player.transform.position)}){Gaps()}");
+    }
+
+    /// <summary>Takes a thing lying about (a key, a book, the flashlight): done when it is gone.</summary>
+    public void Take(GameObject thing, string what) => Use(thing, () => !thing.activeInHierarchy, what);
+
+    public void Take(string name) => Take(SceneLookup.Named(name), "take " + name);
+
+    /// <summary>Reads note Nn (its panel shows), then puts it away with Q.</summary>
+    public void Read(int n)
+    {
+        var paper = SceneLookup.Named("N" + n);
+        var note = paper.GetComponent<ReadNotes>()!;
+        Use(paper, () => note.on, "read N" + n);
+        Step(10);
+        input.Tap(KeyCode.Q);
+        Step(5);
+        Assert.False(note.noteUI.activeSelf, $"Q puts note N{n} away");
+        Assert.True(controller.enabled, $"the player moves again after note N{n}");
+        Assert.Equal(1, Stored("Note" + n));
+    }
+
+    /// <summary>Opens a keypad from its place in the world, clicks the code's digits and OK, and closes it with Q.</summary>
+    public void Code(OpenKeyPad place, string code, string what)
+    {
+        var panel = place.keypadOB;
+        Use(place.gameObject, () => panel.activeSelf, what);
+        var pad = EngineObject.FindObjectsOfType<CodeKeypad>(true).Single(k => k.keypadOB == panel);
+        foreach (var c in code)
+        {
+            panel.transform.Find("Key" + c)!.GetComponent<Button>()!.Click();
+            Step();
+        }
+        panel.transform.Find("Enter")!.GetComponent<Button>()!.Click();
+        Step(3);
+        Assert.True(pad.textOB.text == CodeKeypad.RightText, $"{what}: the keypad reads \"{pad.textOB.text}\" after {code}");
+        input.Tap(KeyCode.Q);
+        Step(5);
+        Assert.False(panel.activeSelf, $"{what}: Q closes the keypad");
+    }
+
+    public OpenKeyPad KeypadPlace(string name) => SceneLookup.Named(name).GetComponent<OpenKeyPad>()!;
+}
