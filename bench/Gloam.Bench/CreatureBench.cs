@@ -37,14 +37,7 @@ public class CreatureBench
             figure.AddComponent<Animator>().runtimeAnimatorController = CreatureRig.CreatureController();
             var points = new[] { new Vector3(-10f, 0f, -10f), new Vector3(10f, 0f, -10f), new Vector3(0f, 0f, 10f) }
                 .Select((p, i) => { var t = new GameObject("P" + i).transform; t.position = p; return t; }).ToArray();
-            var creature = figure.AddComponent<Antagonis>();
-            creature.aTGData = new ATGData { walkSpeed = 1.6f, chaseSpeed = 3.8f, chaseTime = 6f, radius = 30f, timeToWait = 15f, angle = 360f };
-            creature.Patrol = points;
-            creature.PFOV = CreatureRig.Eye(figure);
-            creature.playerMask = 1 << GameLayers.Player;
-            creature.obstructionMask = 1 << GameLayers.Default;
-            creature.RunSound = figure.transform.Find("RunSteps")!.GetComponent<AudioSource>()!;
-            creature.EndSound = figure.transform.Find("Steps")!.GetComponent<AudioSource>()!;
+            CreatureRound.Hunter(figure, points, new ATGData { walkSpeed = 1.6f, chaseSpeed = 3.8f, chaseTime = 6f, radius = 30f, timeToWait = 15f, angle = 360f });
 
             var zombie = CreatureRig.Figure(null!, "zombie", new Vector3(5f, 0f, 12f), 1.9f);
             zombie.AddComponent<Animator>().runtimeAnimatorController = CreatureRig.EnemyController();

@@ -46,6 +46,7 @@ internal static class GameSounds
         for (int i = 1; i <= HitVariants; i++) SoundLibrary.Register($"hit_{i}", Hit);
         Named(Heartbeat);
         Named(AmbientHouse);
+        Named(AmbientCreaks);
         Named(AmbientNight);
         Named(AmbientBasement);
         Named(AmbientLab);
@@ -497,6 +498,45 @@ internal static class GameSounds
         var looped = Loop(s, fade);
         Normalize(looped, 0.3f);
         return looped;
+    }
+
+    /// <summary>An old house settling: low air, and now and then a beam or a floorboard creaking somewhere.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float[] AmbientCreaks(ref SynthRandom r)
+    {
+        const float loop = 12f, fade = 0.6f;
+        var air = Buffer(loop + fade);
+        Noise(air, ref r, 0f, loop + fade, 1.2f, 0.01f, 0f, LP, 220f, 0.6f);
+        Tone(air, 0f, loop + fade, 50f, 50f, 0.08f, 0.01f, 0f);
+        var s = Loop(air, fade);
+        // Each creak a slow stick-slip through the resonances of a length of old timber, wrapped round the seam.
+        float at = r.Range(0.5f, 2f);
+        for (int k = 0; k < 4; k++, at += r.Range(2.2f, 3.4f))
+        {
+            var pulses = Buffer(r.Range(0.4f, 0.9f));
+            double phase = 0;
+            float rate = r.Range(18f, 40f);
+            for (int i = 0; i < pulses.Length; i++)
+            {
+                if (i % 441 == 0) rate = Math.Clamp(rate + r.Range(-6f, 6f), 12f, 60f);
+                phase += rate / Rate;
+                if (phase >= 1) { phase -= 1; pulses[i] = r.Range(0.5f, 1f); }
+            }
+            float pitch = r.Range(0.7f, 1.3f);
+            var f1 = Biquad.Make(BP, 320f * pitch, 12f);
+            var f2 = Biquad.Make(BP, 780f * pitch, 9f);
+            var creak = new float[pulses.Length];
+            for (int i = 0; i < pulses.Length; i++)
+            {
+                float u = (float)i / pulses.Length;
+                creak[i] = (f1.Process(pulses[i]) + 0.5f * f2.Process(pulses[i])) * MathF.Sin(MathF.PI * u);
+            }
+            Normalize(creak, 1f);
+            AddWrapped(s, creak, (int)(at * Rate), r.Range(0.25f, 0.5f));
+        }
+        new SynthReverb(0.6f, 0.5f, 0.6f).ApplyLooped(s, 0.35f);
+        Normalize(s, 0.35f);
+        return s;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

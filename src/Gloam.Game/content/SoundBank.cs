@@ -92,6 +92,9 @@ public static class SoundBank
 
     /// <summary>Loops: the rooms of the house, the night outside, the basement, the laboratory.</summary>
     public static AudioClip ambientHouse => Clip();
+
+    /// <summary>The old house settling: low air and a creak now and then, a loop.</summary>
+    public static AudioClip ambientCreaks => Clip();
     public static AudioClip ambientNight => Clip();
     public static AudioClip ambientBasement => Clip();
     public static AudioClip ambientLab => Clip();

@@ -44,6 +44,7 @@ public static class GameScene
         yield return null;
         Finale.Build(level);
         CreatureRound.Build(level);
+        Ambience.Build(level);
         WorldDoors.Build(level);
         WorldItems.Place(level);
         WorldDoors.Lock(level);

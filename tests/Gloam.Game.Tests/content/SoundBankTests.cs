@@ -14,7 +14,7 @@ public class SoundBankTests
 
     public static TheoryData<string> Loops() => new()
     {
-        "ambient_house", "ambient_night", "ambient_basement", "ambient_lab", "menu_music", "tv_static",
+        "ambient_house", "ambient_creaks", "ambient_night", "ambient_basement", "ambient_lab", "menu_music", "tv_static",
         "elevator_hum", "creature_run", "heartbeat",
     };
 

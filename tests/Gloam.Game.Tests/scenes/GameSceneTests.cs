@@ -144,9 +144,10 @@ public sealed class GameSceneTests : IDisposable
 
         player = SceneLookup.Named("Player");
         Assert.True(player.activeSelf);
-        // Placed over the spawn; the controller then settles it (or lets it fall where there is no ground yet).
+        // Placed at the spawn, standing on the drive: it neither falls nor sinks.
         var spawn = SceneLookup.Named("save1Spawn").transform.position;
         Assert.Equal(new Vector2(spawn.X, spawn.Z), new Vector2(player.transform.position.X, player.transform.position.Z));
+        Assert.InRange(player.transform.position.Y, spawn.Y - 0.1f, spawn.Y + 0.1f);
         Assert.Equal("Get into the house", SceneLookup.Named("GoalText").GetComponent<Text>()!.text);
         Assert.False(SceneLookup.Named("bsstart").activeSelf);
         Assert.True(SceneLookup.Named("HUD").activeSelf);

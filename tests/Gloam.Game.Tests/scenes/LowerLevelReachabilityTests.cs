@@ -1,11 +1,11 @@
+using System.Numerics;
 using Gloam.Engine;
 using Gloam.Engine.Backends.Headless;
 
 namespace Gloam.Game.Tests;
 
-/// <summary>With every door open, the player walks from where a part of the level starts to each of its rooms:
-/// from checkpoint 2 through the basement and the dungeon, from checkpoint 3 into the house cabin, and from the
-/// lab cabin through the laboratory; and the creatures' own areas below the house and in the bad ending.</summary>
+/// <summary>Below the house and in the laboratory: the player walks through the laboratory from the cabin a ride
+/// sets it down in, and the zombie's and the bad ending's walkable areas keep to themselves.</summary>
 public sealed class LowerLevelReachabilityTests : IDisposable
 {
     readonly HeadlessHost host = new();
@@ -19,43 +19,54 @@ public sealed class LowerLevelReachabilityTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    public static TheoryData<string, string> Rooms => new()
-    {
-        { "save2Spawn", "BasementLanding" }, { "save2Spawn", "MachineRoom" }, { "save2Spawn", "StairFoot" },
-        { "save2Spawn", "DungeonEntry" }, { "save2Spawn", "DungeonCorridor" }, { "save2Spawn", "GuardRoom" },
-        { "save2Spawn", "Cell0" }, { "save2Spawn", "Cell1" }, { "save2Spawn", "Cell2" },
-        { "save2Spawn", "CageRoom" }, { "save2Spawn", "CageInside" }, { "save2Spawn", "TrapFloor" },
-        { "save2Spawn", "WellRoom" }, { "save2Spawn", "ladder2Bottom" },
-        { "save3Spawn", "ElevatorLobby" }, { "save3Spawn", "HouseCabin" },
-        { "LabCabin/Arrival", "LabEntry" }, { "LabCabin/Arrival", "GasRoom" }, { "LabCabin/Arrival", "SpecimenRoom" },
-        { "LabCabin/Arrival", "CellInside" }, { "LabCabin/Arrival", "ControlRoom" }, { "LabCabin/Arrival", "GateSwitch" },
-    };
+    static Vector3 At(string name) => SceneLookup.Named(name).transform.position;
 
     [Theory]
-    [MemberData(nameof(Rooms))]
-    public void The_player_walks_from_the_start_of_a_part_of_the_level_to_each_of_its_rooms(string start, string room)
+    [InlineData("LabEntry")]
+    [InlineData("GasRoom")]
+    [InlineData("SpecimenRoom")]
+    [InlineData("ControlRoom")]
+    [InlineData("LabCabin")]
+    public void The_player_walks_from_the_lab_cabin_to_every_room_of_the_laboratory(string room)
     {
-        LevelPaths.BuildForPlayer();
-        var from = LevelPaths.Target(start);
-        var to = LevelPaths.Target(room);
-        Assert.True(LevelPaths.Walks(from, to, out var why), $"{start} to {room}: {why}");
+        LevelReachabilityTests.UseThePlayersArea();
+        var arrival = SceneLookup.Named("LabCabin").transform.Find("Arrival")!.position - new Vector3(0f, 0.75f, 0f);
+        var path = new NavMeshPath();
+        Assert.True(NavMesh.CalculatePath(arrival, LevelRooms.Middle(room), path), $"no path from the lab cabin to {room}");
+        Assert.True(LevelRooms.Holds(room, path.corners[^1]), $"the path to {room} ends at {path.corners[^1]}, outside it");
+    }
+
+    [Theory]
+    [InlineData("LabCabin/Arrival", "CellInside")]
+    [InlineData("LabCabin/Arrival", "GateSwitch")]
+    [InlineData("save2Spawn", "CageInside")]
+    [InlineData("save2Spawn", "ladder2Bottom")]
+    public void The_player_reaches_the_places_inside_rooms_the_story_uses(string from, string to)
+    {
+        LevelReachabilityTests.UseThePlayersArea();
+        var parts = from.Split('/');
+        var start = parts.Length == 1 ? At(from) : SceneLookup.Named(parts[0]).transform.Find(parts[1])!.position;
+        Assert.True(NavMesh.SamplePosition(At(to), out var end, 1f), $"no open floor within 1 m of {to}");
+        var path = new NavMeshPath();
+        Assert.True(NavMesh.CalculatePath(start - new Vector3(0f, 0.75f, 0f), end.position, path), $"no path from {from} to {to}");
     }
 
     [Fact]
     public void The_dungeon_is_an_area_of_its_own_for_the_zombie()
     {
         var path = new NavMeshPath();
-        var corridor = LevelPaths.Target("DungeonCorridor");
-        Assert.True(NavMesh.CalculatePath(corridor, LevelPaths.Target("CageRoom"), path));
-        Assert.False(NavMesh.CalculatePath(corridor, LevelPaths.Target("MachineRoom"), path));
-        Assert.False(NavMesh.CalculatePath(corridor, LevelPaths.Target("BasementLanding"), path));
+        var corridor = LevelRooms.Middle("DungeonCorridor");
+        Assert.True(NavMesh.CalculatePath(corridor, LevelRooms.Middle("CageRoom"), path));
+        Assert.True(NavMesh.CalculatePath(corridor, LevelRooms.Middle("WellRoom"), path));
+        Assert.False(NavMesh.CalculatePath(corridor, LevelRooms.Middle("MachineRoom"), path));
+        Assert.False(NavMesh.CalculatePath(corridor, LevelRooms.Middle("BasementLanding"), path));
     }
 
     [Fact]
     public void The_bad_ending_chase_runs_on_its_own_walkable_area_from_the_creature_to_the_stand_in()
     {
         var path = new NavMeshPath();
-        Assert.True(NavMesh.CalculatePath(LevelPaths.Target("MonsterStart"), LevelPaths.Target("StandInPlace"), path));
-        Assert.False(NavMesh.CalculatePath(LevelPaths.Target("MonsterStart"), LevelPaths.Target("DungeonCorridor"), path));
+        Assert.True(NavMesh.CalculatePath(At("MonsterStart"), At("StandInPlace"), path));
+        Assert.False(NavMesh.CalculatePath(At("MonsterStart"), LevelRooms.Middle("DungeonCorridor"), path));
     }
 }

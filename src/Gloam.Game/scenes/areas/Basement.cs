@@ -7,8 +7,8 @@ namespace Gloam.Game;
 
 /// <summary>
 /// The basement under the house (checkpoint 2, goal 6), its floor 4 m under the yard, brick walls and a
-/// damp concrete ceiling; world x and z. The stairs from the ground floor come down the stairwell along the
-/// east wall onto the landing: there stands the old box holding the door key, and checkpoint 2. West of the
+/// damp concrete ceiling; world x and z. The stairs from the ground floor come down the house's stairwell
+/// along the east wall onto the landing: there stands the old box holding the door key, and checkpoint 2. West of the
 /// landing, behind basement door 2, the machine room hums: the generator, pipes, the breaker box and the
 /// elevator's lever. An arch in the machine room's south wall opens on the steps down to the dungeon.
 /// </summary>
@@ -17,43 +17,43 @@ internal static class Basement
     const float Depth = -4f;
     const float Height = StoreyHeight;
 
-    /// <summary>The stairwell's walls reach up to the underside of the ground floor.</summary>
-    const float StairwellHeight = 3.8f;
+    /// <summary>Up to the underside of the ground floor, where the stairwell opens.</summary>
+    const float UnderGroundFloor = -Depth - 0.2f;
 
-    public static readonly Vector2 LandingMin = new(3f, 3f), LandingMax = new(7f, 8.4f);
-    public static readonly Vector2 StairwellMin = new(5.6f, 8.4f), StairwellMax = new(7f, 13.2f);
-    public static readonly Vector2 MachineRoomMin = new(-3f, 3f), MachineRoomMax = new(3f, 8.4f);
+    // The house lays the stairwell's floor and walls north of the landing; the landing meets them.
+    public static readonly Vector2 LandingMin = new(3f, 3f), LandingMax = new(7f, SitePlan.StairwellMin.Y);
+    public static readonly Vector2 MachineRoomMin = new(-3f, 3f), MachineRoomMax = new(3f, SitePlan.StairwellMin.Y);
 
     public static void Build(GameLevel level)
     {
         var basement = Groups.Add(level.world, "Basement", new Vector3(0f, Depth, 0f)).transform;
         Walls(basement);
-        Landing(level, Rooms.Add(basement, "BasementLanding", LandingMin, LandingMax, U.RoughConcrete, U.DampConcrete, Height));
-        // Under the flight, and what the player lands on when it gives way.
-        Floor(basement, "StairwellFloor", StairwellMin, StairwellMax, U.RoughConcrete);
+        var landing = new GameObject("BasementLanding", basement).transform;
+        Floor(landing, "Floor", LandingMin, new(LandingMax.X, SitePlan.StairwellFootZ), U.RoughConcrete);
+        Floor(landing, "FloorBesideTheStairs", new(LandingMin.X, SitePlan.StairwellFootZ), new(SitePlan.StairwellMin.X, LandingMax.Y), U.RoughConcrete);
+        Ceiling(landing, "Ceiling", LandingMin, LandingMax, U.DampConcrete, Height);
+        Landing(level, landing);
         MachineRoom(level, Rooms.Add(basement, "MachineRoom", MachineRoomMin, MachineRoomMax, U.RoughConcrete, U.DampConcrete, Height));
     }
 
     static void Walls(Transform basement)
     {
         var walls = Groups.Add(basement, "Walls").transform;
-        float h = WallThickness / 2f;
-        // Round the landing and the stairwell; the stairwell's walls go up to the ground floor.
-        Wall(walls, "StairwellEast", new(7f, LandingMin.Y - h), new(7f, StairwellMax.Y + h), U.Whitewash, 0f, StairwellHeight);
-        Wall(walls, "StairwellWest", new(StairwellMin.X, StairwellMin.Y), new(StairwellMin.X, StairwellMax.Y + h), U.Whitewash, 0f, StairwellHeight);
-        Wall(walls, "StairwellHead", new(StairwellMin.X - h, StairwellMax.Y + h), new(7f + h, StairwellMax.Y + h), U.Whitewash, 0f, StairwellHeight);
-        Wall(walls, "LandingNorth", new(MachineRoomMin.X - h, LandingMax.Y), new(StairwellMin.X + h, LandingMax.Y), U.Whitewash, 0f, Height);
-        // The landing's ceiling stops at the stairwell: the stairwell is open up to the ground floor.
-        Wall(walls, "StairwellLintel", new(StairwellMin.X + h, LandingMax.Y), new(7f - h, LandingMax.Y), U.Whitewash, Height, StairwellHeight - Height);
+        float h = WallThickness / 2f, stairs = SitePlan.StairwellMin.X;
+        Wall(walls, "LandingEast", new(LandingMax.X, LandingMin.Y - h), new(LandingMax.X, LandingMax.Y), U.Whitewash, 0f, Height);
+        Wall(walls, "LandingNorth", new(MachineRoomMin.X - h, LandingMax.Y), new(stairs + h, LandingMax.Y), U.Whitewash, 0f, Height);
+        // Over the stair foot the landing's ceiling stops; the face above it closes the way up to the ground floor.
+        Wall(walls, "StairwellLintel", new(stairs + h, LandingMax.Y), new(LandingMax.X - h, LandingMax.Y), U.Whitewash, Height,
+            UnderGroundFloor - Height);
         // South: the machine room's arch to the dungeon's steps (their passage is 1.2 m wide about x 0).
-        Wall(walls, "South", new(MachineRoomMin.X - h, LandingMin.Y), new(7f - h, LandingMin.Y), U.Whitewash, 0f, Height, WallThickness, null,
+        Wall(walls, "South", new(MachineRoomMin.X - h, LandingMin.Y), new(LandingMax.X - h, LandingMin.Y), U.Whitewash, 0f, Height, WallThickness, null,
             Opening.Arch(2.4f + h, 1.2f, DoorHeight + 0.2f));
         Wall(walls, "MachineRoomWest", new(MachineRoomMin.X, MachineRoomMin.Y - h), new(MachineRoomMin.X, MachineRoomMax.Y + h), U.Whitewash);
         // Basement door 2, locked until the key from the box opens it.
         Wall(walls, "LandingWest", new(LandingMin.X, LandingMin.Y + h), new(LandingMin.X, LandingMax.Y - h), U.Whitewash, 0f, Height, WallThickness,
             U.Planks, Opening.Door(1.3f, "BasementDoor2", creatureOpens: false));
-        foreach (var (name, from, to) in new[] { ("SkirtEast", new Vector2(6.88f, 3.1f), new Vector2(6.88f, 13.1f)),
-                     ("SkirtNorth", new Vector2(-2.9f, 8.28f), new Vector2(5.5f, 8.28f)) })
+        foreach (var (name, from, to) in new[] { ("SkirtEast", new Vector2(6.88f, 3.1f), new Vector2(6.88f, LandingMax.Y - 0.1f)),
+                     ("SkirtNorth", new Vector2(-2.9f, LandingMax.Y - 0.12f), new Vector2(stairs - 0.1f, LandingMax.Y - 0.12f)) })
             Skirting(walls, name, from, to, U.DampConcrete);
     }
 
@@ -62,7 +62,7 @@ internal static class Basement
     static void Landing(GameLevel level, Transform landing)
     {
         var save = level.continueGame;
-        Place(landing, "StairFoot", new Vector3(6.3f, 0f, StairwellMin.Y));
+        Place(landing, "StairFoot", SitePlan.BasementStairsFoot - new Vector3(0f, Depth, 0f));
         var box = Place(landing, "LandingBox", new Vector3(3.55f, 0f, 7.6f));
         Solid(box, "Crate", new Vector3(0f, 0.3f, 0f), new Vector3(0.7f, 0.6f, 0.6f), U.Planks);
         Trim(box, "Lid", new Vector3(0f, 0.62f, 0f), new Vector3(0.74f, 0.04f, 0.64f), U.Planks);

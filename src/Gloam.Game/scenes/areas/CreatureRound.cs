@@ -30,19 +30,7 @@ internal static class CreatureRound
         level.creature = figure;
         figure.AddComponent<Animator>().runtimeAnimatorController = CreatureRig.CreatureController();
 
-        var music = CreatureRig.Sound(figure.transform, "ChaseMusic", SoundBank.chaseMusic, loop: true, playOnAwake: false);
-        music.spatialBlend = 0f;
-        music.volume = 0.7f;
-        var lost = CreatureRig.Sound(figure.transform, "ChaseOver", SoundBank.creatureLost, playOnAwake: false);
-
-        var creature = figure.AddComponent<Antagonis>();
-        creature.aTGData = new ATGData { walkSpeed = 1.6f, chaseSpeed = 3.8f, chaseTime = 6f, radius = 12f, timeToWait = 15f, angle = 110f };
-        creature.Patrol = points;
-        creature.PFOV = CreatureRig.Eye(figure);
-        creature.playerMask = 1 << GameLayers.Player;
-        creature.obstructionMask = 1 << GameLayers.Default;
-        creature.RunSound = music;
-        creature.EndSound = lost;
+        var creature = Hunter(figure, points, new ATGData { walkSpeed = 1.6f, chaseSpeed = 3.8f, chaseTime = 6f, radius = 12f, timeToWait = 15f, angle = 110f });
 
         foreach (var arm in new[] { "Hips/Spine/ArmLeft", "Hips/Spine/ArmRight" })
         {
@@ -54,6 +42,23 @@ internal static class CreatureRound
             hurt.maxDamage = 35f;
             hurt.sounds = DungeonZombie.Hits();
         }
+        return creature;
+    }
+
+    /// <summary>The figure made a hunter: its look, its round, what it sees through and the chase's sounds.</summary>
+    internal static Antagonis Hunter(GameObject figure, Transform[] patrol, ATGData tuning)
+    {
+        var music = CreatureRig.Sound(figure.transform, "ChaseMusic", SoundBank.chaseMusic, loop: true, playOnAwake: false);
+        music.spatialBlend = 0f;
+        music.volume = 0.7f;
+        var creature = figure.AddComponent<Antagonis>();
+        creature.aTGData = tuning;
+        creature.Patrol = patrol;
+        creature.PFOV = CreatureRig.Eye(figure);
+        creature.playerMask = 1 << GameLayers.Player;
+        creature.obstructionMask = 1 << GameLayers.Default;
+        creature.RunSound = music;
+        creature.EndSound = CreatureRig.Sound(figure.transform, "ChaseOver", SoundBank.creatureLost, playOnAwake: false);
         return creature;
     }
 }

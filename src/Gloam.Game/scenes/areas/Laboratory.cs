@@ -107,8 +107,8 @@ internal static class Laboratory
         for (int i = 0; i < 3; i++)
             Trim(room, "Pipe" + i, new Vector3(-5.75f, 1.2f + 0.35f * i, -4f), new Vector3(0.14f, 0.14f, 7.6f), U.Gas);
         Solid(room, "Valves", new Vector3(-5.6f, 0.7f, -1.4f), new Vector3(0.6f, 1.4f, 0.9f), U.Paintwork);
-        Trim(room, "VentWest", new Vector3(-4.5f, StoreyHeight - 0.04f, -4f), new Vector3(0.8f, 0.08f, 0.8f), U.Grating);
-        Trim(room, "VentEast", new Vector3(-1.5f, StoreyHeight - 0.04f, -4f), new Vector3(0.8f, 0.08f, 0.8f), U.Grating);
+        Trim(room, "VentWest", new Vector3(-4.5f, StoreyHeight - 0.04f, -4f), new Vector3(0.55f, 0.06f, 0.55f), U.Grating);
+        Trim(room, "VentEast", new Vector3(-1.5f, StoreyHeight - 0.04f, -4f), new Vector3(0.55f, 0.06f, 0.55f), U.Grating);
         Trim(room, "WarningSign", new Vector3(-0.11f, 1.6f, -2f), new Vector3(0.02f, 0.4f, 0.4f), U.Hazard);
         Place(room, "GasZonePlace", new Vector3(-3f, 1.2f, -4f));
         Place(room, "FirstAidPlace", new Vector3(-0.2f, 1.3f, -6.5f));

@@ -73,7 +73,8 @@ internal static class LaboratoryItems
             ?? WorldItems.Lamp(house, "lighthome", new Vector3(0f, 2.4f, -2f), 9f, 1f);
         var finale = items.Area("Finale");
         gate.END = finale.FindDeep("END")!.gameObject;
-        gate.NoEND = finale.FindDeep("NoEND")!.gameObject;
+        // The barred door's volume stands with the night group, not under the finale.
+        gate.NoEND = (finale.FindDeep("NoEND") ?? items.level.world.FindDeep("NoEND"))!.gameObject;
         gate.StandartPosition = finale.FindDeep("StandartPosition")!.gameObject;
         gate.ENDPosition = finale.FindDeep("ENDPosition")!.gameObject;
         gate.DialHome = items.level.storyCanvas.FindDeep("DialHome")?.gameObject

@@ -35,6 +35,31 @@ internal static class Architecture
     public static GameObject Solid(Transform parent, string name, PrimitiveType shape, Vector3 center, Vector3 size, Finish finish) =>
         Piece(parent, name, shape, center, size, finish, Quaternion.Identity, solid: true, walkable: false);
 
+    /// <summary>An unseen wall: stops the player and the creature where a drawn piece would be wrong (railings
+    /// seen through, a barred way).</summary>
+    public static GameObject Barrier(Transform parent, string name, Vector3 center, Vector3 size)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.localPosition = center;
+        go.transform.localScale = size;
+        go.isStatic = true;
+        go.AddComponent<BoxCollider>();
+        go.AddComponent<NavMeshSource>().walkable = false;
+        return go;
+    }
+
+    /// <summary>An unseen wall that comes and goes with its content (tape across a door, nailed boards, a seal):
+    /// out of the navigation build, it closes the creature's way only while it is switched on.</summary>
+    public static GameObject Blocker(Transform parent, string name, Vector3 center, Vector3 size)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.localPosition = center;
+        go.transform.localScale = size;
+        go.AddComponent<BoxCollider>();
+        go.AddComponent<NavMeshObstacle>();
+        return go;
+    }
+
     /// <summary>Something only seen: trims, leaves overhead, stains, glass too high to reach.</summary>
     public static GameObject Trim(Transform parent, string name, Vector3 center, Vector3 size, Finish finish,
         PrimitiveType shape = PrimitiveType.Cube, float yaw = 0f) =>
@@ -56,6 +81,31 @@ internal static class Architecture
         var size = max - min;
         var centre = (min + max) / 2f;
         return Walkable(parent, name, new Vector3(centre.X, level - thickness / 2f, centre.Y), new Vector3(size.X, thickness, size.Y), finish, navArea);
+    }
+
+    /// <summary>A floor over <paramref name="min"/>..<paramref name="max"/> with rectangular holes left open (a
+    /// stairwell, a well, a pond): laid as strips between the holes' edges, each a slab of its own.</summary>
+    public static Transform FloorAround(Transform parent, string name, Vector2 min, Vector2 max, Finish finish, float level,
+        params (Vector2 min, Vector2 max)[] holes)
+    {
+        var group = new GameObject(name, parent).transform;
+        var zs = new List<float> { min.Y, max.Y };
+        foreach (var h in holes) zs.AddRange(new[] { Math.Clamp(h.min.Y, min.Y, max.Y), Math.Clamp(h.max.Y, min.Y, max.Y) });
+        zs = zs.Distinct().Order().ToList();
+        int n = 0;
+        for (int k = 0; k + 1 < zs.Count; k++)
+        {
+            float z0 = zs[k], z1 = zs[k + 1], mid = (z0 + z1) / 2f;
+            if (z1 - z0 < 1e-3f) continue;
+            float x = min.X;
+            foreach (var h in holes.Where(h => h.min.Y < mid && h.max.Y > mid).OrderBy(h => h.min.X))
+            {
+                if (h.min.X > x + 1e-3f) Floor(group, name + n++, new Vector2(x, z0), new Vector2(MathF.Min(h.min.X, max.X), z1), finish, level);
+                x = MathF.Max(x, h.max.X);
+            }
+            if (max.X > x + 1e-3f) Floor(group, name + n++, new Vector2(x, z0), new Vector2(max.X, z1), finish, level);
+        }
+        return group;
     }
 
     /// <summary>A ceiling whose underside lies at <paramref name="height"/>.</summary>
@@ -172,21 +222,22 @@ internal static class Architecture
     /// <summary>
     /// A straight flight of steps from <paramref name="foot"/> (the middle of the lowest step's front edge, on
     /// the floor) climbing <paramref name="rise"/> over <paramref name="run"/> in the direction <paramref name="yaw"/>
-    /// (0 climbs towards +z). Steps are at most <see cref="MaxStep"/> high; each is a solid block down to the foot's level.
+    /// (0 climbs towards +z). Steps are about <paramref name="stepRise"/> and at most <see cref="MaxStep"/> high; each is a
+    /// solid block down to the foot's level. Treads of 0.3 m or more keep the flight walkable for the creature too.
     /// </summary>
     public static Transform Stairs(Transform parent, string name, Vector3 foot, float yaw, float width, float rise, float run, Finish finish,
-        int navArea = 0)
+        int navArea = 0, float stepRise = 0.2f)
     {
-        int count = Math.Max(1, (int)MathF.Ceiling(rise / 0.2f - 1e-4f));
-        float stepRise = rise / count, tread = run / count;
-        if (stepRise > MaxStep + 1e-4f) throw new ArgumentException($"Stairs {name}: steps of {stepRise:F2} m are too high.");
+        int count = Math.Max(1, (int)MathF.Ceiling(rise / stepRise - 1e-4f));
+        float step = rise / count, tread = run / count;
+        if (step > MaxStep + 1e-4f) throw new ArgumentException($"Stairs {name}: steps of {step:F2} m are too high.");
         var stairs = new GameObject(name, parent).transform;
         stairs.localPosition = foot;
         stairs.localRotation = Quat.Euler(0f, yaw, 0f);
         for (int i = 0; i < count; i++)
         {
-            float top = stepRise * (i + 1);
-            var step = Walkable(stairs, "Step" + i, new Vector3(0f, top / 2f, tread * (i + 0.5f)), new Vector3(width, top, tread), finish, navArea);
+            float top = step * (i + 1);
+            Walkable(stairs, "Step" + i, new Vector3(0f, top / 2f, tread * (i + 0.5f)), new Vector3(width, top, tread), finish, navArea);
             Trim(stairs, "Nosing" + i, new Vector3(0f, top - 0.01f, tread * i + 0.02f), new Vector3(width, 0.03f, 0.05f), SiteFinishes.Trim);
         }
         return stairs;
@@ -208,6 +259,12 @@ internal static class Architecture
         if (finish.footsteps != null) go.AddComponent<FloorSurface>().footstepSounds = SoundBank.Footsteps(finish.footsteps);
         return go;
     }
+
+    /// <summary>A piece turned any way (a wheel on its side, a roof's slope, a fallen plank); a solid one
+    /// collides with its turned box and, unless it belongs to content that is switched, is in the creature's way.</summary>
+    public static GameObject Turned(Transform parent, string name, PrimitiveType shape, Vector3 center, Vector3 size, Finish finish,
+        Quaternion rotation, bool solid = false, bool navigation = true) =>
+        Piece(parent, name, shape, center, size, finish, rotation, solid, walkable: false, navigation: navigation);
 
     /// <summary>A skirting board along a wall's face, from <paramref name="from"/> to <paramref name="to"/> on the floor.</summary>
     public static GameObject Skirting(Transform parent, string name, Vector2 from, Vector2 to, Finish finish, float level = 0f)
@@ -270,7 +327,7 @@ internal static class Architecture
     }
 
     static GameObject Piece(Transform parent, string name, PrimitiveType shape, Vector3 center, Vector3 size, Finish finish, Quaternion rotation,
-        bool solid, bool walkable, int navArea = 0)
+        bool solid, bool walkable, int navArea = 0, bool navigation = true)
     {
         var go = new GameObject(name, parent);
         go.transform.localPosition = center;
@@ -282,6 +339,7 @@ internal static class Architecture
         mesh.sharedMaterial = finish.material;
         if (!solid) return go;
         go.AddComponent<BoxCollider>();
+        if (!navigation) return go;
         var nav = go.AddComponent<NavMeshSource>();
         nav.walkable = walkable;
         nav.area = navArea;

@@ -29,6 +29,9 @@ internal sealed class GameLevel
     public PlayerParts playerParts = null!;
     public PauseMenu.Built pauseMenu = null!;
 
+    /// <summary>What only the day shows (its lights, its one-shots); gone once the night falls.</summary>
+    public GameObject dayGroup = null!;
+
     // The object-state list, in its stored order.
     public GameObject nightGroup = null!;
     public GameObject nightRoute = null!;
