@@ -45,6 +45,9 @@ internal sealed class Play : IDisposable
 
     public void Seconds(float s) => host.StepSeconds(s);
 
+    /// <summary>An assertion whose message carries the steps teleported so far.</summary>
+    public void Check(bool condition, string what) => Assert.True(condition, what + Gaps());
+
     public void Until(Func<bool> condition, float seconds, string what)
     {
         try
@@ -145,6 +148,9 @@ internal sealed class Play : IDisposable
         }
     }
 
+    /// <summary>The player's capsule: 1.5 m tall and 0.3 m round, climbing what the level calls a step.</summary>
+    static readonly NavMeshBuildSettings Walker = new() { agentRadius = 0.3f, agentHeight = 1.6f, stepHeight = Architecture.MaxStep };
+
     /// <summary>The corners of the player's walk from where the player stands to <paramref name="to"/>, or none.</summary>
     static List<Vector3>? PathTo(Vector3 from, Vector3 to)
     {
@@ -161,7 +167,7 @@ internal sealed class Play : IDisposable
             var t = box.transform;
             sources.Add(new NavMeshBuildSource(t.TransformPoint(box.center), box.size * Vector3.Abs(t.lossyScale), t.rotation, true));
         }
-        var data = NavMesh.Build(sources, LevelPaths.Player);
+        var data = NavMesh.Build(sources, Walker);
         try
         {
             var path = new NavMeshPath();
@@ -181,6 +187,14 @@ internal sealed class Play : IDisposable
         // From the feet to the floor under the target: a thing lying on a table is walked up to, not onto.
         var feet = player.transform.position - new Vector3(0f, controller.standHeight / 2f, 0f);
         var corners = PathTo(feet, target - new Vector3(0f, 0.8f, 0f));
+        // Pressed against furniture the feet may lie off the open floor: start from a step away.
+        for (int i = 0; corners == null && i < 8; i++)
+        {
+            float a = i * MathF.PI / 4f;
+            var aside = feet + new Vector3(MathF.Sin(a), 0f, MathF.Cos(a)) * 0.6f;
+            corners = PathTo(aside, target - new Vector3(0f, 0.8f, 0f));
+            corners?.Insert(0, aside);
+        }
         // A path ends on the open floor nearest the target (before a table, beside a bed).
         if (corners is { Count: > 0 } && Flat(corners[^1] - target) < 1.2f) target = corners[^1];
         else corners = new List<Vector3> { target };
@@ -189,13 +203,14 @@ internal sealed class Play : IDisposable
         var lastProgress = player.transform.position;
         int stalled = 0;
         int next = 0;
+        var opened = new HashSet<Interactable>();
         input.Press(KeyCode.W);
         try
         {
             for (int i = 0; i < frames; i++)
             {
                 var at = player.transform.position;
-                while (next < corners.Count - 1 && Flat(corners[next] - at) < 0.35f) next++;
+                while (next < corners.Count - 1 && Flat(corners[next] - at) < 0.5f) next++;
                 if (next == corners.Count - 1 && Flat(target - at) < near) return true;
                 float delta = GMath.DeltaAngle(yaw, YawTowards(at, corners[next]));
                 if (MathF.Abs(delta) > 0.5f) input.MoveMouse(new Vector2(Math.Clamp(delta, -20f, 20f) * 5f, 0f));
@@ -207,7 +222,12 @@ internal sealed class Play : IDisposable
                     lastProgress = player.transform.position;
                     stalled = 0;
                 }
-                else if (++stalled > 150) return false;
+                else if (++stalled > 60)
+                {
+                    if (!OpenDoorAhead(opened)) return false;
+                    lastProgress = player.transform.position;
+                    stalled = 0;
+                }
             }
             return false;
         }
@@ -216,6 +236,29 @@ internal sealed class Play : IDisposable
             input.Release(KeyCode.W);
             Step(10);
         }
+    }
+
+    /// <summary>A door in the way: the nearest shut door within 2 m not tried on this walk is looked at and pressed
+    /// (E), and given time to swing. False when there is none.</summary>
+    bool OpenDoorAhead(HashSet<Interactable> tried)
+    {
+        var at = player.transform.position;
+        var door = EngineObject.FindObjectsOfType<Interactable>(false)
+            .Where(d => d is Doors or DoorsWithLock && !tried.Contains(d))
+            .Select(d => (d, far: Vector3.Distance(Centre(d.gameObject), at)))
+            .Where(x => x.far < 2.2f)
+            .OrderBy(x => x.far)
+            .Select(x => x.d)
+            .FirstOrDefault();
+        if (door == null) return false;
+        tried.Add(door);
+        input.Release(KeyCode.W);
+        Face(Centre(door.gameObject));
+        Step(3);
+        input.Tap(KeyCode.E);
+        host.StepSeconds(1.5f);
+        input.Press(KeyCode.W);
+        return true;
     }
 
     /// <summary>The corners of the last walk, for a message when it stalls.</summary>
@@ -231,9 +274,77 @@ internal sealed class Play : IDisposable
     /// <summary>Puts the player at a place the route cannot walk to yet, and writes down why.</summary>
     public void Teleport(Vector3 to, string why)
     {
+        if (!Physics.Raycast(to, -Vec3.Up, out _, 3f, ~(1 << GameLayers.IgnoreRaycast | 1 << GameLayers.Player)))
+        {
+            teleports.Add(why + $"; no floor under {Round(to)}, so the player stays at {Round(player.transform.position)}");
+            return;
+        }
         teleports.Add(why);
         player.transform.position = to;
         Step(3);
+    }
+
+    /// <summary>The object of this name when the level has it (the first found), else null and the gap written down.</summary>
+    public GameObject? Find(string name, string forWhat)
+    {
+        var found = EngineObject.FindObjectsOfType<Transform>(true).FirstOrDefault(t => t.name == name)?.gameObject;
+        if (found == null) teleports.Add($"no object \"{name}\" in the scene ({forWhat})");
+        return found;
+    }
+
+    /// <summary>Takes the thing when it lies there to be taken; writes down why not otherwise.</summary>
+    public bool TakeIf(string name, string forWhat)
+    {
+        var thing = Find(name, forWhat);
+        if (thing == null) return false;
+        if (!thing.activeInHierarchy)
+        {
+            var key = thing.GetComponent<PickUpKey>();
+            if (key != null && key.invOB.activeSelf) faults.Add($"\"{name}\" ({forWhat}) was taken by the press meant for the thing beside it");
+            else teleports.Add($"\"{name}\" ({forWhat}) is switched off where it lies");
+            return false;
+        }
+        return Take(thing, $"take {name} ({forWhat})");
+    }
+
+    /// <summary>Walks into a volume and waits for what it does; false (and the gap written down) when the level has no such volume.</summary>
+    public bool Enter(string name, Func<bool> done, string what, float wait = 3f)
+    {
+        var volume = Find(name, what);
+        if (volume == null) return false;
+        if (!volume.activeInHierarchy)
+        {
+            teleports.Add($"\"{name}\" ({what}) is switched off when the player comes");
+            return false;
+        }
+        Go(volume.transform.position, what, 0.2f);
+        Until(done, wait, what);
+        return true;
+    }
+
+    /// <summary>Uses the thing when the level has it, switched on.</summary>
+    public bool UseIf(string name, Func<bool> done, string what)
+    {
+        var thing = Find(name, what);
+        if (thing == null) return false;
+        if (!thing.activeInHierarchy)
+        {
+            teleports.Add($"\"{name}\" ({what}) is switched off when the player comes");
+            return false;
+        }
+        if (thing.GetComponentInChildren<ReachSensor>() == null)
+        {
+            teleports.Add($"\"{name}\" ({what}) has nothing the player's reach works (no interactable on it)");
+            return false;
+        }
+        return Use(thing, done, what);
+    }
+
+    /// <summary>Puts the player on a marker of the level (a checkpoint's spawn, an arrival) for a step the level cannot play yet.</summary>
+    public void TeleportTo(string marker, string why)
+    {
+        var to = SceneLookup.Named(marker).transform.position;
+        Teleport(to + new Vector3(0f, 0.2f, 0f), why + $": placed at {marker}");
     }
 
     /// <summary>Walks to the point, or teleports there when the walk stalls, writing down which walk failed.</summary>
@@ -241,38 +352,56 @@ internal sealed class Play : IDisposable
     {
         var from = player.transform.position;
         if (WalkTo(to, near)) return;
-        Teleport(to + new Vector3(0f, 0.1f, 0f), $"walk to {what} stalled at {Round(player.transform.position)} (from {Round(from)} to {Round(to)} by {string.Join(" ", lastPath.Select(Round))})");
+        Teleport(OnFloor(to), $"walk to {what} stalled at {Round(player.transform.position)} (from {Round(from)} to {Round(to)} by {string.Join(" ", lastPath.Select(Round))})");
     }
 
     public static string Round(Vector3 v) => $"({v.X:0.0}, {v.Y:0.0}, {v.Z:0.0})";
 
     // ---- using things ----
 
-    /// <summary>Where the player stands to reach a thing: the reach sphere sits 0.9 m ahead of the eye.</summary>
+    /// <summary>Where a thing is reached: the middle of its reach volume (a door leaf's pivot lies on the floor).</summary>
+    public static Vector3 Centre(GameObject thing)
+    {
+        var volume = thing.GetComponents<Collider>().FirstOrDefault(c => c.isTrigger) ?? thing.GetComponentInChildren<Collider>();
+        return volume != null ? volume.bounds.center : thing.transform.position;
+    }
+
+    /// <summary>Where the player stands to reach a thing: 0.75 m short of it on the floor under that spot (the reach
+    /// sphere sits 0.9 m ahead of the eye).</summary>
     Vector3 StandPointFor(Vector3 thing)
     {
         var at = player.transform.position;
         var away = new Vector3(at.X - thing.X, 0f, at.Z - thing.Z);
         away = away.LengthSquared() < 1e-4f ? Vec3.Forward : Vector3.Normalize(away);
-        return new Vector3(thing.X, at.Y, thing.Z) + away * 0.75f;
+        var spot = new Vector3(thing.X, thing.Y, thing.Z) + away * 0.75f;
+        return OnFloor(spot);
+    }
+
+    /// <summary>The body's place over the floor below a point (the point itself when there is none).</summary>
+    public static Vector3 OnFloor(Vector3 spot)
+    {
+        var solid = ~(1 << GameLayers.IgnoreRaycast | 1 << GameLayers.Player);
+        if (Physics.Raycast(spot + new Vector3(0f, 1.2f, 0f), -Vec3.Up, out var hit, 4f, solid)) return hit.point + new Vector3(0f, 0.8f, 0f);
+        return spot;
     }
 
     /// <summary>Walks up to the thing, looks at it, and presses E until <paramref name="done"/> holds.</summary>
-    public void Use(GameObject thing, Func<bool> done, string what)
+    public bool Use(GameObject thing, Func<bool> done, string what)
     {
-        Assert.True(thing.activeInHierarchy, $"{what}: {thing.name} is switched off{Gaps()}");
+        if (!thing.activeInHierarchy)
+        {
+            var key = thing.GetComponent<PickUpKey>();
+            if (key != null && key.invOB.activeSelf) faults.Add($"{what}: {thing.name} was taken by the press meant for the thing beside it");
+            else faults.Add($"{what}: {thing.name} is switched off when the player comes");
+            return false;
+        }
         var sensor = thing.GetComponent<ReachSensor>() ?? thing.GetComponentInChildren<ReachSensor>();
-        var point = thing.transform.position;
+        var point = Centre(thing);
         if (!sensor || !sensor!.inReach)
         {
-            Go(point, what, 0.5f);
-            Face(point);
-            Step(3);
-        }
-        if (sensor && !sensor!.inReach)
-        {
-            // Close in: some things want the eye right over them.
-            Go(new Vector3(point.X, player.transform.position.Y, point.Z), what + " (closer)", 0.2f);
+            var stand = StandPointFor(point);
+            if (!WalkTo(stand, 0.3f))
+                Teleport(stand, $"walk to {what} stalled at {Round(player.transform.position)} (to {Round(stand)} by {string.Join(" ", lastPath.Select(Round))})");
             Face(point);
             Step(3);
         }
@@ -282,20 +411,23 @@ internal sealed class Play : IDisposable
             Step(3);
         }
         Step(2);
-        Assert.True(done(), $"{what}: pressing E at {thing.name} did nothing (in reach: {sensor?.inReach}, player at {Round(player.transform.position)}){Gaps()}");
+        if (done()) return true;
+        faults.Add($"{what}: pressing E at {thing.name} did nothing (in reach: {(sensor ? sensor!.inReach.ToString() : "no interactable")}, player at {Round(player.transform.position)})");
+        return false;
     }
 
     /// <summary>Takes a thing lying about (a key, a book, the flashlight): done when it is gone.</summary>
-    public void Take(GameObject thing, string what) => Use(thing, () => !thing.activeInHierarchy, what);
+    public bool Take(GameObject thing, string what) => Use(thing, () => !thing.activeInHierarchy, what);
 
-    public void Take(string name) => Take(SceneLookup.Named(name), "take " + name);
+    public bool Take(string name) => Take(SceneLookup.Named(name), "take " + name);
 
     /// <summary>Reads note Nn (its panel shows), then puts it away with Q.</summary>
     public void Read(int n)
     {
-        var paper = SceneLookup.Named("N" + n);
+        var paper = Find("N" + n, "note N" + n);
+        if (paper == null) return;
         var note = paper.GetComponent<ReadNotes>()!;
-        Use(paper, () => note.on, "read N" + n);
+        if (!Use(paper, () => note.on, "read N" + n)) return;
         Step(10);
         input.Tap(KeyCode.Q);
         Step(5);
@@ -308,7 +440,7 @@ internal sealed class Play : IDisposable
     public void Code(OpenKeyPad place, string code, string what)
     {
         var panel = place.keypadOB;
-        Use(place.gameObject, () => panel.activeSelf, what);
+        if (!Use(place.gameObject, () => panel.activeSelf, what)) return;
         var pad = EngineObject.FindObjectsOfType<CodeKeypad>(true).Single(k => k.keypadOB == panel);
         foreach (var c in code)
         {
@@ -321,6 +453,37 @@ internal sealed class Play : IDisposable
         input.Tap(KeyCode.Q);
         Step(5);
         Assert.False(panel.activeSelf, $"{what}: Q closes the keypad");
+    }
+
+    /// <summary>Carries a loose thing to a place: walk up, look at it, hold the left button, walk, let go over the place.</summary>
+    public void Carry(GameObject thing, Vector3 to, string what)
+    {
+        var pickup = thing.GetComponent<objPickup>();
+        if (pickup == null)
+        {
+            teleports.Add($"{thing.name} cannot be carried (no objPickup) for {what}: put at {Round(to)}");
+            thing.transform.position = to;
+            Step(3);
+            return;
+        }
+        Go(thing.transform.position, what + " (to the thing)", 1f);
+        Face(thing.transform.position);
+        Step(3);
+        input.MouseDown(0);
+        Step(3);
+        if (!pickup.pickedup)
+        {
+            input.MouseUp(0);
+            teleports.Add($"{thing.name} would not lift (looking at it from {Round(player.transform.position)}) for {what}: put at {Round(to)}");
+            thing.transform.position = to;
+            Step(3);
+            return;
+        }
+        Go(to, what + " (carrying)", 1f);
+        Face(to);
+        Step(10);
+        input.MouseUp(0);
+        Step(60);
     }
 
     public OpenKeyPad KeypadPlace(string name) => SceneLookup.Named(name).GetComponent<OpenKeyPad>()!;

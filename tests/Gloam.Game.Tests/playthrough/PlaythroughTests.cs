@@ -37,6 +37,50 @@ public sealed class PlaythroughTests : IDisposable
         play.NoErrors();
     }
 
+    [Fact]
+    public void From_checkpoint_one_the_day_estate_the_cubes_the_night_and_the_stair_collapse_reach_checkpoint_two()
+    {
+        ContinueFrom(1);
+        DayEstate();
+        NightAndTheFall();
+        CheckpointTwo();
+        play.NoErrors();
+    }
+
+    [Fact]
+    public void From_checkpoint_two_the_dungeon_the_pistol_the_chain_the_power_and_the_lobby_code_reach_checkpoint_three()
+    {
+        ContinueFrom(2);
+        Dungeon();
+        NightHouseToTheLobby();
+        CheckpointThree();
+        play.NoErrors();
+    }
+
+    [Fact]
+    public void From_checkpoint_three_the_laboratory_the_capture_the_release_the_gate_and_the_finale_end_well()
+    {
+        ContinueFrom(3);
+        Laboratory();
+        Capture();
+        Release();
+        Gate();
+        Finale();
+        play.NoErrors();
+    }
+
+    // ---- the pieces of the route ----
+
+    void ContinueFrom(int checkpoint)
+    {
+        Preferences.SetInt("Save", checkpoint);
+        Preferences.SetInt("Mode", 1);
+        play.LoadGame();
+        SceneLookup.ContinueFrom(checkpoint);
+        play.UntilAwake(10f, $"the continue from checkpoint {checkpoint} hands over to the player");
+        play.GoalIs(checkpoint switch { 1 => 3, 2 => 6, _ => 11 });
+    }
+
     void NewGameToApartment()
     {
         SceneLookup.NewGame();
@@ -53,34 +97,252 @@ public sealed class PlaythroughTests : IDisposable
     {
         play.Read(1);
         var flashlight = SceneLookup.Named("FlashLight");
-        Assert.True(flashlight.activeSelf, "the flashlight still lies in the wardrobe after reading N1");
+        play.Check(flashlight.activeSelf, "the flashlight still lies in the wardrobe after reading N1");
         play.Code(play.KeypadPlace("WardrobeKeypad"), ApartmentDoors.WardrobeCode, "the wardrobe's code from N1");
         play.Seconds(1.5f);
         if (flashlight.activeSelf) play.Take("FlashLight");
         else play.Fault("the press that opened the wardrobe's keypad took the flashlight through the closed doors");
-        Assert.True(SceneLookup.Named("FlashLightAccept").activeSelf, "the flashlight is the player's");
+        play.Check(SceneLookup.Named("FlashLightAccept").activeSelf, "the flashlight is the player's");
         play.input.Tap(KeyCode.F);
         play.Step(2);
 
+        play.TakeIf("Book2", "book 2 in the bedroom");
         play.Take("KeyC1");
+        play.Check(GoalManager.Instance.currentGoalIndex >= 1, "the hall's goal trigger on the way to the flat key");
+        play.TakeIf("Book1", "book 1 in the living room");
         play.Take("CarKey");
         play.Take("Phone");
-        foreach (var key in new[] { "Key", "Key1", "Key2" }) Assert.True(Play.Stored(key) == 1, $"{key} is stored once the item is held");
-        Assert.True(SceneLookup.Named(ApartmentDoors.AllKeysName).activeSelf, "all three keys held");
+        foreach (var key in new[] { "Key", "Key1", "Key2" }) play.Check(Play.Stored(key) == 1, $"{key} is stored once the item is held");
+        play.Check(SceneLookup.Named(ApartmentDoors.AllKeysName).activeSelf, "all three keys held");
+        Books(1, 2);
 
         var door = SceneLookup.Named("EntranceDoor").GetComponent<DoorsWithLock>()!;
         play.Use(door.gameObject, () => door.Open, "the flat door opens with the three keys");
+        play.GoalIs(2);
     }
 
     void DriveToCheckpointOne()
     {
         var drive = SceneLookup.Named("CS2");
         play.Seconds(1f);
-        if (drive.activeInHierarchy) play.UntilAwake(60f, "the drive ends and play resumes");
-        else play.Teleport(SceneLookup.Named("tppl").transform.position, "the flat door's first opening starts no drive (CSApartment has no starter; CS2 is an empty set): placed at tppl on the driveway");
-        var save1 = SceneLookup.Named("save1");
-        play.Go(save1.transform.position, "checkpoint 1 on the driveway");
-        play.Until(() => Play.Stored("Save") == 1, 3f, "checkpoint 1 stores \"Save\" 1");
+        if (drive.activeInHierarchy)
+        {
+            play.UntilAwake(60f, "the drive ends and play resumes");
+            play.Check(!SceneLookup.Named(ApartmentDoors.AllKeysName).activeSelf, "the flat's key icons go with the drive");
+        }
+        else play.TeleportTo("tppl", "the flat door's first opening starts no drive (CSApartment has no starter, CS2 is an empty set)");
+        play.Enter("save1", () => Play.Stored("Save") == 1, "checkpoint 1 on the driveway stores \"Save\" 1");
+        play.Check(SceneLookup.Named("SaveText1").activeSelf, "checkpoint 1 says so");
+        play.Enter("GoalTrigger3", () => play.Goal == GoalTexts.all[3].english, "the driveway's goal");
         play.GoalIs(3);
+    }
+
+    void DayEstate()
+    {
+        play.TakeIf("KeyGate", "the outer gate's key on the driveway");
+        play.TakeIf("KeySad", "the garden shed's key in the yard");
+        play.TakeIf("KeyHoz", "the utility shed's key in the garden shed");
+        play.TakeIf("Saw", "the saw in the utility shed");
+        play.TakeIf("lom", "the crowbar in the utility shed");
+        play.TakeIf("Book3", "book 3");
+
+        // The house by day: the tape, the notes, the iron door, the lasers, the boards, the back room.
+        play.UseIf("lenta", () => !SceneLookup.Named("lenta").activeInHierarchy, "the saw cuts the tape over the front door");
+        play.Read(2);
+        play.Read(3);
+        IronDoor();
+        var console = play.Find("LaserConsoleReach", "the laser console");
+        var beams = play.Find("LaserBeams", "the laser beams");
+        if (console != null && beams != null)
+            play.Use(console, () => !beams.activeInHierarchy, "the console switches the lasers off");
+        play.UseIf("doski", () => !SceneLookup.Named("doski").activeInHierarchy, "the crowbar takes the boards down");
+        play.TakeIf("KeyC2", "the small key in the back room");
+        play.TakeIf("map1", "map piece 1");
+        play.TakeIf("map2", "map piece 2");
+        play.TakeIf("Book5", "book 5");
+
+        // The garden: the cubes on their pads open the greenhouse.
+        play.Enter("GoalTrigger4", () => play.Goal == GoalTexts.all[4].english, "the garden's goal");
+        var save = SceneLookup.Only<SaveGame>();
+        play.Carry(save.Cube1, save.teleportPositioncube1.position, "the blue cube to its pad");
+        play.Carry(save.Cube2, save.teleportPositioncube2.position, "the red cube to its pad");
+        play.Carry(save.Cube3, save.teleportPositioncube3.position, "the yellow cube to its pad");
+        var gate = SceneLookup.Only<CheckActiveObjects>();
+        play.Until(() => gate.door.GetBool("Gateopen"), 3f, "the three cubes on their pads open the greenhouse gate");
+        play.Enter("GoalTrigger5", () => play.Goal == GoalTexts.all[5].english, "the greenhouse's goal");
+        play.TakeIf("Book4", "book 4");
+        play.TakeIf("padval", "the basement key in the greenhouse");
+        play.Check(SceneLookup.Only<SaveGame>().padvalInventory.activeSelf, "the basement key is held");
+    }
+
+    void IronDoor()
+    {
+        var place = play.Find("IronDoorKeypad", "the iron door's keypad (code on N3)");
+        if (place != null) play.Code(place.GetComponent<OpenKeyPad>()!, "80264", "the iron door's code from N3");
+    }
+
+    void NightAndTheFall()
+    {
+        var night = SceneLookup.Named("NightGroup");
+        if (!play.Enter("Trigger1", () => night.activeInHierarchy, "the greenhouse exit starts the night", 30f))
+        {
+            play.TeleportTo("save2", "no night restart at the greenhouse exit; across the night house to the basement stairs skipped");
+            return;
+        }
+        play.Enter("cs3", () => play.controller.enabled, "the night's wake-up", 30f);
+        play.Enter("ShowAI", () => SceneLookup.Named("Creature").activeInHierarchy, "the creature is revealed at the guest-room door");
+        var basementDoor = play.Find("BasementDoor", "the basement door opened with the greenhouse key");
+        if (basementDoor != null)
+        {
+            var door = basementDoor.GetComponentInChildren<DoorsWithLock>()!;
+            play.Use(door.gameObject, () => door.Open, "the basement door opens with padval");
+        }
+        var collapsed = SceneLookup.Named("CollapsedStairs");
+        if (!play.Enter("Trigger2", () => collapsed.activeInHierarchy, "the basement stairs collapse"))
+            play.TeleportTo("save2", "no stair collapse on the basement stairs");
+    }
+
+    void CheckpointTwo()
+    {
+        var box = play.Find("LandingBox", "the crate on the landing opened with the small key");
+        var key = play.Find("BM2DoorKey", "basement door 2's key in the crate");
+        if (box != null && key != null)
+        {
+            if (!SceneLookup.Only<SaveGame>().KeyC2Inventory.activeSelf)
+                play.Fault("no small key in hand at the landing (its back room was not walked): the crate is opened with one given");
+            SceneLookup.Only<SaveGame>().KeyC2Inventory.SetActive(true);
+            play.Use(box, () => key.activeInHierarchy, "the small key opens the landing crate");
+            play.Take(key, "basement door 2's key");
+        }
+        play.Enter("save2", () => Play.Stored("Save") == 2, "checkpoint 2 on the landing stores \"Save\" 2");
+        play.Enter("GoalTrigger6", () => play.Goal == GoalTexts.all[6].english, "the landing's goal");
+        play.GoalIs(6);
+        if (SceneLookup.Named("CollapsedStairs").activeSelf) play.Check(Play.Stored("saved_object_2") == 1, "checkpoint 2 stores the collapsed stairs");
+    }
+
+    void Dungeon()
+    {
+        play.TakeIf("BM2DoorKey", "basement door 2's key, lying ready in the crate");
+        var door2 = play.Find("BasementDoor2Leaf", "basement door 2");
+        if (door2 != null)
+        {
+            var door = door2.GetComponent<DoorsWithLock>()!;
+            play.Use(door2, () => door.Open, "basement door 2 opens with its key");
+        }
+        var breaker = SceneLookup.Named("BreakerBox").GetComponent<TurnPowerOn>()!;
+        play.Use(breaker.gameObject, () => breaker.lights.All(l => l.activeSelf), "the breaker box lights the basement");
+
+        play.Enter("GoalTrigger7", () => play.Goal == GoalTexts.all[7].english, "the dungeon's goal");
+        play.TakeIf("keydungeon1", "the guard room's key");
+        play.Read(4);
+        play.TakeIf("Book6", "book 6");
+        for (int i = 0; i < 3; i++)
+        {
+            var leaf = SceneLookup.Named($"CellDoor{i}Leaf").GetComponent<DoorsWithLock>()!;
+            play.Use(leaf.gameObject, () => leaf.Open, $"cell door {i} opens with the guard room's key");
+        }
+        play.TakeIf("keyzal", "the hall key in a cell");
+        play.TakeIf("map3", "map piece 3 in a cell");
+        play.TakeIf("keybmPickup", "the lever's key in a cell");
+        play.Enter("GoalTrigger8", () => play.Goal == GoalTexts.all[8].english, "the cage room's goal");
+        play.Code(play.KeypadPlace("CageKeypadPoint"), "5903", "the cage's code from N4");
+        play.TakeIf("Book7", "book 7");
+        play.TakeIf("pistol", "the pistol in the cage");
+
+        var lever = play.Find("ElevatorLever", "the elevator lever in the machine room");
+        if (lever != null) play.Use(lever, () => SceneLookup.Named("Elevator1").activeSelf, "the lever powers the elevator");
+        var hatch = play.Find("WellHatchReach", "the well hatch's chain");
+        if (hatch != null)
+        {
+            var ladder = SceneLookup.Named("LadderUp");
+            play.Use(hatch, () => ladder.activeInHierarchy, "the pistol breaks the well hatch's chain");
+            play.Use(ladder, () => play.player.transform.position.Y > -1f, "up the well's ladder to the yard");
+        }
+        else play.TeleportTo("keybedroom", "no way up the well");
+    }
+
+    void NightHouseToTheLobby()
+    {
+        play.TakeIf("keybedroom", "the bedroom key in the upper hall");
+        play.Read(5);
+        play.TakeIf("keymaindoor", "the main door's key in the bedroom");
+        play.TakeIf("karta1", "the laboratory card in the bedroom");
+        play.Enter("GoalTrigger10", () => play.Goal == GoalTexts.all[10].english, "the bedroom's goal");
+        var lobby = play.Find("LobbyKeypad", "the lobby door's keypad (code on N5)");
+        if (lobby != null) play.Code(lobby.GetComponent<OpenKeyPad>()!, "4618", "the lobby code from N5");
+        else play.TeleportTo("save3", "the lobby door cannot be opened");
+    }
+
+    void CheckpointThree()
+    {
+        play.Enter("save3", () => Play.Stored("Save") == 3, "checkpoint 3 in the lobby stores \"Save\" 3");
+        play.Enter("GoalTrigger11", () => play.Goal == GoalTexts.all[11].english, "the lobby's goal");
+        play.GoalIs(11);
+    }
+
+    void Laboratory()
+    {
+        var lift = SceneLookup.Named("Elevator1");
+        if (!lift.activeInHierarchy) play.Fault("the elevator has no power at checkpoint 3 (Elevator1 off)");
+        lift.SetActive(true);
+        var ride = lift.GetComponent<evelator>()!;
+        play.Use(lift, () => !ride.OnePress, "the elevator's call panel starts the ride down");
+        play.Until(() => play.player.transform.position.Y < -40f, 15f, "the elevator takes the player down to the laboratory");
+        play.UntilAwake(10f, "the ride down ends");
+        play.Enter("GoalTrigger12", () => play.Goal == GoalTexts.all[12].english, "the laboratory's goal");
+        play.Read(6);
+        play.TakeIf("Book8", "book 8");
+        play.TakeIf("Book9", "book 9");
+        play.TakeIf("Book10", "book 10");
+    }
+
+    void Capture()
+    {
+        var trap = play.Find("TeleportAndActivateObjectNight5", "the capture trap in the specimen room");
+        if (trap == null) return;
+        play.Enter(trap.name, () => SceneLookup.Named("CapturePanel").activeInHierarchy, "the capture", 10f);
+        SceneLookup.Click("CaptureContinue");
+        play.Step(3);
+    }
+
+    void Release()
+    {
+        var release = play.Find("OffLightEventLab2", "the release switch in the cell");
+        if (release != null) play.Use(release, () => play.Goal == GoalTexts.all[13].english, "the release switch lifts the lockdown");
+    }
+
+    void Gate()
+    {
+        var gate = SceneLookup.Named("UseGate");
+        var end = SceneLookup.Named("ENDPosition");
+        play.Use(gate, () => end.activeInHierarchy, "the gate switch opens the main gate and readies the finale");
+        play.Enter("GoalTrigger13", () => true, "the control room");
+    }
+
+    void Finale()
+    {
+        var call = SceneLookup.Named("LabCallPanel");
+        var ride = call.GetComponent<evelator>()!;
+        play.Use(call, () => !ride.OnePress, "the laboratory cabin's call panel starts the ride up");
+        play.Until(() => play.player.transform.position.Y > 0f, 15f, "the elevator takes the player back up");
+        play.UntilAwake(10f, "the ride up ends");
+        var door = play.Find("MainDoor", "the main door opened with its key");
+        if (door != null)
+        {
+            var lockDoor = door.GetComponentInChildren<DoorsWithLock>()!;
+            play.Use(lockDoor.gameObject, () => lockDoor.Open, "the main door opens with its key");
+        }
+        play.Enter("GoalTrigger14", () => play.Goal == GoalTexts.all[14].english, "the way out");
+        var ending = SceneLookup.Named("GOOD_END");
+        play.Enter("ENDExit", () => ending.activeInHierarchy, "the exit starts the good ending");
+        var panel = play.Find("EndPanel", "the good ending's end panel");
+        if (panel != null) play.Until(() => panel.activeInHierarchy, 60f, "the good ending's end panel");
+    }
+
+    void Books(params int[] taken)
+    {
+        Assert.Equal(taken.Length, Play.Stored("CollectedBooks"));
+        string[] keys = { "Collect3", "Collect1", "Collect0", "Collect2", "Collect4", "Collect5", "Collect6", "Collect7", "Collect8", "Collect9" };
+        foreach (var n in taken) play.Check(Play.Stored(keys[n - 1]) == 1, $"book {n} stores {keys[n - 1]}");
     }
 }
