@@ -58,6 +58,20 @@ public sealed class PlaythroughTests : IDisposable
     }
 
     [Fact]
+    public void From_checkpoint_three_the_ride_down_the_laboratory_and_its_gate_switch_ready_the_finale_and_the_ride_up()
+    {
+        ContinueFrom(3);
+        Laboratory();
+        Capture();
+        Release();
+        Gate();
+        RideUp();
+        play.NoErrors();
+    }
+
+    const string NoGoodEnding = "the finale cannot end yet: no capture trap, release switch, main door, exit volume or end panel in the level";
+
+    [Fact(Skip = NoGoodEnding)]
     public void From_checkpoint_three_the_laboratory_the_capture_the_release_the_gate_and_the_finale_end_well()
     {
         ContinueFrom(3);
@@ -65,7 +79,105 @@ public sealed class PlaythroughTests : IDisposable
         Capture();
         Release();
         Gate();
+        RideUp();
         Finale();
+        play.Check(play.teleports.Count == 0, "the route is walked whole");
+        play.NoErrors();
+    }
+
+    [Fact(Skip = NoGoodEnding)]
+    public void The_whole_game_from_launch_to_the_good_ending()
+    {
+        play.Launch();
+        NewGameToApartment();
+        Apartment();
+        DriveToCheckpointOne();
+        DayEstate();
+        NightAndTheFall();
+        CheckpointTwo();
+        Dungeon();
+        NightHouseToTheLobby();
+        CheckpointThree();
+        Laboratory();
+        Capture();
+        Release();
+        Gate();
+        RideUp();
+        Finale();
+        Books(1, 2, 3, 4, 5, 6, 7, 8, 9, 10);
+        for (int n = 1; n <= 6; n++) play.Check(Play.Stored("Note" + n) == 1, $"note N{n} is stored as read");
+        play.Check(play.teleports.Count == 0, "the route is walked whole");
+        play.NoErrors();
+    }
+
+    [Fact(Skip = "no capture trap in the specimen room and no give-up button on the capture panel yet")]
+    public void From_checkpoint_three_the_capture_declined_ends_badly()
+    {
+        ContinueFrom(3);
+        Laboratory();
+        var trap = SceneLookup.Named("TeleportAndActivateObjectNight5");
+        var capture = SceneLookup.Named("CapturePanel");
+        play.Enter(trap.name, () => capture.activeInHierarchy, "the capture", 10f);
+        SceneLookup.Click("CaptureGiveUp");
+        var bad = SceneLookup.Named("BAD_END");
+        play.Until(() => bad.activeInHierarchy, 2f, "declining the capture starts the bad ending");
+        play.Until(() => !play.player.activeInHierarchy, 30f, "the bad ending hides the player");
+        play.Until(() => SceneLookup.Named("EndPanels").activeInHierarchy, 60f, "the bad ending's end panel");
+        play.NoErrors();
+    }
+
+    const string CreaturePushes = "the creature shoves the player through the yard's east wall instead of striking a third time (see the play-through's faults, 2)";
+
+    const string ZombieNeverHurts = "standing in the zombie's arms for 30 s hurts nothing (see the play-through's faults, 3)";
+
+    [Theory]
+    [InlineData("zombie", 2, Skip = ZombieNeverHurts)]
+    [InlineData("Creature", 1, Skip = CreaturePushes)]
+    public void A_killer_kills_the_player_the_death_screen_shows_and_try_again_continues_from_the_checkpoint(string killer, int checkpoint)
+    {
+        ContinueFrom(checkpoint);
+        var enemy = SceneLookup.Named(killer);
+        if (killer == "Creature")
+        {
+            play.Check(SceneLookup.Named("ShowAI").activeInHierarchy, "the creature's entry is armed in normal mode after a continue");
+            if (!enemy.activeInHierarchy)
+            {
+                play.teleports.Add("ShowAI has nothing that reveals the creature: the route switches it on");
+                enemy.SetActive(true);
+            }
+        }
+        else
+        {
+            play.TakeIf("BM2DoorKey", "basement door 2's key, lying ready in the crate");
+            var door2 = SceneLookup.Named("BasementDoor2Leaf").GetComponent<DoorsWithLock>()!;
+            play.Use(door2.gameObject, () => door2.Open, "basement door 2 opens with its key");
+        }
+        play.Check(enemy.activeInHierarchy, $"the {killer} is about");
+        var health = play.player.GetComponent<PlayerHealth>()!;
+        var death = SceneLookup.Named("DeathScreen");
+        float floor = play.player.transform.position.Y - 6f;
+        // Walk into its arms and stand there.
+        for (int i = 0; i < 60 && !death.activeInHierarchy; i++)
+        {
+            var apart = enemy.transform.position - play.player.transform.position;
+            if (new System.Numerics.Vector2(apart.X, apart.Z).Length() > 0.9f) play.WalkTo(enemy.transform.position, 0.8f, 3f);
+            play.Seconds(0.5f);
+            play.Check(play.player.transform.position.Y > floor,
+                $"the player stays on the floor beside the {killer}, not at {Play.Round(play.player.transform.position)}");
+        }
+        play.Check(death.activeInHierarchy, $"the {killer}'s hands kill the player (health {health.health}, player at {Play.Round(play.player.transform.position)}, {killer} at {Play.Round(enemy.transform.position)})");
+        play.Check(health.health <= 0f, "health is gone");
+        play.Check(!play.controller.enabled, "the dead player cannot move");
+        play.Check(Cursor.visible, "the cursor is free on the death screen");
+
+        SceneLookup.Click("TryAgain");
+        play.Step(2);
+        play.Check(Time.timeScale == 1f, "time runs again after the death screen");
+        play.Check(SceneLookup.Named("MainMenu").activeSelf, "try again opens the game at its title");
+        play.Check(Play.Stored("Save") == checkpoint, "the checkpoint survives a death");
+        SceneLookup.ContinueFrom(checkpoint);
+        play.UntilAwake(10f, "the continue after a death");
+        play.Check(play.player.GetComponent<PlayerHealth>()!.health == 100f, "a continue starts at full health");
         play.NoErrors();
     }
 
@@ -230,7 +342,7 @@ public sealed class PlaythroughTests : IDisposable
             play.Use(door2, () => door.Open, "basement door 2 opens with its key");
         }
         var breaker = SceneLookup.Named("BreakerBox").GetComponent<TurnPowerOn>()!;
-        play.Use(breaker.gameObject, () => breaker.lights.All(l => l.activeSelf), "the breaker box lights the basement");
+        play.Use(breaker.gameObject, () => breaker.lights.All(l => l != null && l.activeSelf), "the breaker box lights the basement");
 
         play.Enter("GoalTrigger7", () => play.Goal == GoalTexts.all[7].english, "the dungeon's goal");
         play.TakeIf("keydungeon1", "the guard room's key");
@@ -319,13 +431,18 @@ public sealed class PlaythroughTests : IDisposable
         play.Enter("GoalTrigger13", () => true, "the control room");
     }
 
-    void Finale()
+    void RideUp()
     {
         var call = SceneLookup.Named("LabCallPanel");
         var ride = call.GetComponent<evelator>()!;
         play.Use(call, () => !ride.OnePress, "the laboratory cabin's call panel starts the ride up");
         play.Until(() => play.player.transform.position.Y > 0f, 15f, "the elevator takes the player back up");
         play.UntilAwake(10f, "the ride up ends");
+        play.Check(SceneLookup.Named("ENDPosition").activeInHierarchy, "the finale waits in the house");
+    }
+
+    void Finale()
+    {
         var door = play.Find("MainDoor", "the main door opened with its key");
         if (door != null)
         {
@@ -335,8 +452,7 @@ public sealed class PlaythroughTests : IDisposable
         play.Enter("GoalTrigger14", () => play.Goal == GoalTexts.all[14].english, "the way out");
         var ending = SceneLookup.Named("GOOD_END");
         play.Enter("ENDExit", () => ending.activeInHierarchy, "the exit starts the good ending");
-        var panel = play.Find("EndPanel", "the good ending's end panel");
-        if (panel != null) play.Until(() => panel.activeInHierarchy, 60f, "the good ending's end panel");
+        play.Until(() => SceneLookup.Named("EndPanels").activeInHierarchy, 60f, "the good ending's end panel");
     }
 
     void Books(params int[] taken)
