@@ -45,6 +45,7 @@ public static class GameScene
         Finale.Build(level);
         CreatureRound.Build(level);
         Ambience.Build(level);
+        Arcade.Build(level, level.world, new System.Numerics.Vector3(12.5f, 0f, 0.5f), yaw: 90f);
         WorldDoors.Build(level);
         WorldItems.Place(level);
         WorldDoors.Lock(level);
@@ -58,5 +59,6 @@ public static class GameScene
         MainMenuRoot.Finish(level);
         MenuWords.Translate(level.newGame.MainMenu.transform, level.playerCanvas, level.storyCanvas);
         GameAds.Build(level, level.platform.transform.parent!);
+        StoryStaging.Build(level);
     }
 }

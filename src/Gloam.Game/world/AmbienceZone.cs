@@ -16,8 +16,13 @@ public sealed class AmbienceZone
 
     public float volume = 0.5f;
 
-    public float fogDensity = 0.07f;
     public Vector4 dayFog, nightFog;
+
+    /// <summary>By day the fog is all there is overhead: the sky is not drawn.</summary>
+    public bool fogHidesSkyByDay;
+
+    /// <summary>No fog at all here (the arcade game's level, which is not a place in the weather).</summary>
+    public bool clearAir;
     public Vector4 dayAmbient, nightAmbient;
 
     public bool Contains(Vector3 p) =>

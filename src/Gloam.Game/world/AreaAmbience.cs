@@ -5,8 +5,10 @@ namespace Gloam.Game;
 
 /// <summary>
 /// Follows the player from area to area: the loop of the zone the player stands in (the first of
-/// <see cref="zones"/> that holds it) fades in while the last one fades out, and the fog and ambient light
-/// ease towards the zone's, by night once <see cref="night"/> is on. While the player is off (menus,
+/// <see cref="zones"/> that holds it) fades in while the last one fades out, and the colours of the fog and of
+/// the ambient light ease towards the zone's, by night once <see cref="night"/> is on (the fog's thickness is the
+/// view-distance setting's). Where the fog hides the sky by day, the sky set by the settings is kept aside until
+/// night or another zone. While the player is off (menus,
 /// cutscenes) the loops fall silent and the air follows the camera that shows the world.
 /// </summary>
 public sealed class AreaAmbience : Behaviour
@@ -29,6 +31,7 @@ public sealed class AreaAmbience : Behaviour
     int current;
     AmbienceZone? heard;
     bool airSet;
+    Material? hiddenSky;
 
     /// <summary>The zone whose loop plays now (null: none).</summary>
     public AmbienceZone? currentZone => heard;
@@ -97,10 +100,21 @@ public sealed class AreaAmbience : Behaviour
         // The first zone seen sets the air at once; after that it eases, so walking through a door is no cut.
         float t = airSet ? 1f - MathF.Exp(-airRate * Time.deltaTime) : 1f;
         airSet = true;
-        RenderSettings.fog = true;
+        RenderSettings.fog = !zone.clearAir;
         RenderSettings.fogColor = Vector4.Lerp(RenderSettings.fogColor, fog, t);
         RenderSettings.ambientLight = Vector4.Lerp(RenderSettings.ambientLight, ambient, t);
-        RenderSettings.fogDensity += (zone.fogDensity - RenderSettings.fogDensity) * t;
+
+        bool hideSky = !dark && zone.fogHidesSkyByDay;
+        if (hideSky && RenderSettings.skybox != null)
+        {
+            hiddenSky = RenderSettings.skybox;
+            RenderSettings.skybox = null;
+        }
+        else if (!hideSky && hiddenSky != null)
+        {
+            RenderSettings.skybox ??= hiddenSky;
+            hiddenSky = null;
+        }
     }
 
     static float MoveTowards(float value, float target, float step) =>

@@ -80,6 +80,8 @@ public class ApartmentWalkTests
         stage.host.LoadScene(GameScene.Name);
         stage.Step();
         var player = EngineObject.FindObjectsOfType<Transform>(true).Single(t => t.gameObject.name == "Player").gameObject;
+        // Tutorials off, as the stored setting can have them, so no message stops the walk.
+        EngineObject.FindObjectsOfType<Transform>(true).Single(t => t.gameObject.name == "Education").gameObject.SetActive(false);
         player.SetActive(true);
         player.transform.Find("FlashLightAccept")!.gameObject.SetActive(true);
         EngineObject.FindObjectOfType<Weapon>(true)!.gameObject.SetActive(true);

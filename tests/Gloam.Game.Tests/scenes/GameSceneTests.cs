@@ -125,6 +125,8 @@ public sealed class GameSceneTests : IDisposable
 
         // The intro's end wakes the player; then the player steps into checkpoint 1.
         var player = SceneLookup.Named("Player");
+        // Tutorials off, as the stored setting can have them, so no message waits to be read.
+        SceneLookup.Named("Education").SetActive(false);
         player.SetActive(true);
         host.Step();
         Assert.False(SceneLookup.Named("SaveText1").activeSelf);

@@ -76,6 +76,8 @@ public sealed class LaunchTests : IDisposable
         host.LoadScene(GameScene.Name);
         host.Step();
         var player = SceneLookup.Named("Player");
+        // Tutorials off, as the stored setting can have them, so no message waits to be read.
+        SceneLookup.Named("Education").SetActive(false);
         player.SetActive(true);
         GoalManager.Instance.ShowGoal(0);
         host.StepSeconds(SceneLookup.Only<StartingScreen>().waitTime + 0.1f);

@@ -9,15 +9,7 @@ public sealed class IntroTests : IDisposable
 {
     readonly HeadlessHost host;
 
-    public IntroTests()
-    {
-        Time.timeScale = 1f;
-        AudioListener.volume = 1f;
-        GameScenes.RegisterAll();
-        host = new HeadlessHost();
-        host.LoadScene(GameScene.Name);
-        host.Step();
-    }
+    public IntroTests() => host = StoryPlay.Open();
 
     public void Dispose() => host.Dispose();
 
@@ -30,7 +22,7 @@ public sealed class IntroTests : IDisposable
         var figure = SceneLookup.Named("WindowFigure");
         var eye = SceneLookup.Named("CS1Camera").transform;
 
-        SceneLookup.NewGame();
+        SceneLookup.NewGame(tutorial: true);
         host.Step();
         Assert.Contains("BlackScreen", Covers());
         host.StepSeconds(1.05f);
@@ -57,19 +49,35 @@ public sealed class IntroTests : IDisposable
         host.StepSeconds(2.6f);
         Assert.False(intro.activeSelf);
         Assert.True(player.activeSelf);
-        // Waking holds movement while the controls are shown.
-        host.StepSeconds(SceneLookup.Only<StartingScreen>().waitTime + 0.05f);
-        Assert.True(player.GetComponent<FirstPersonController>()!.enabled);
         var bed = Apartment.bedSpawn;
         Assert.True(Vector2.Distance(new Vector2(bed.X, bed.Z), new Vector2(player.transform.position.X, player.transform.position.Z)) < 0.1f);
         Assert.True(SceneLookup.Named("ApartmentStart").activeSelf);
         host.Step(3);
         Assert.Equal("Find a flashlight", SceneLookup.Named("GoalText").GetComponent<Text>()!.text);
-        Assert.Equal(CursorLockMode.Locked, Cursor.lockState);
         Assert.Empty(Covers());
         Assert.Same(SceneLookup.Named("MainCamera").GetComponent<Camera>(), Assert.Single(Camera.allCameras));
         Assert.Contains(log.entries, e => e.level == LogLevel.Info && e.text == "Animation Event was triggered with data: intro over");
         Assert.DoesNotContain(log.entries, e => e.level == LogLevel.Error);
+
+        // Waking inside the first tutorial's volume: the game waits for the message to be read.
+        var message = SceneLookup.Named("EducationMove");
+        Assert.True(message.activeInHierarchy);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal(CursorLockMode.None, Cursor.lockState);
+        // Clicked with the mouse, as a player does, over whatever else the waking shows.
+        var close = message.transform.Find("Close")!.GetComponent<Button>()!.rectTransform!.screenRect.center;
+        host.input.SetMousePosition(new Vector2(close.X, host.input.screenHeight - close.Y));
+        host.Step();
+        host.input.MouseDown(0);
+        host.Step();
+        host.input.MouseUp(0);
+        host.Step();
+        Assert.False(message.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+        // The starting overlay's hold on movement has run out by the time the message is read.
+        host.StepSeconds(SceneLookup.Only<StartingScreen>().waitTime + 0.05f);
+        Assert.True(player.GetComponent<FirstPersonController>()!.enabled);
+        Assert.Equal(CursorLockMode.Locked, Cursor.lockState);
 
         // In control: W walks the player away from the bed.
         var before = player.transform.position;
@@ -82,9 +90,7 @@ public sealed class IntroTests : IDisposable
     [Fact]
     public void A_second_new_game_from_a_reloaded_scene_plays_the_intro_again()
     {
-        SceneLookup.NewGame();
-        host.StepSeconds(IntroCutscene.Length + 2f);
-        Assert.True(SceneLookup.Named("Player").activeSelf);
+        StoryPlay.Wake(host);
 
         host.LoadScene(GameScene.Name);
         host.Step();
@@ -108,16 +114,20 @@ public sealed class IntroTests : IDisposable
     [Fact]
     public void The_intro_lines_follow_the_language_option()
     {
-        var language = SceneLookup.Named("LanguageLabel").GetComponent<Text>()!;
-        SceneLookup.NewGame();
-        host.StepSeconds(2.5f);
-        var line = SceneLookup.Named("Sub1").GetComponent<Text>()!;
-        Assert.Equal("Another night without sleep.", line.text);
-        language.text = GoalManager.RussianLanguageName;
-        host.Step();
-        Assert.Equal("Ещё одна бессонная ночь.", line.text);
-        language.text = "Русский ";
-        host.Step();
-        Assert.Equal("Another night without sleep.", line.text);
+        try
+        {
+            Localization.Load(LocalLocalization.Russian);
+            SceneLookup.NewGame();
+            host.StepSeconds(2.5f);
+            var line = SceneLookup.Named("Sub1").GetComponent<Text>()!;
+            Assert.Equal("Ещё одна бессонная ночь.", line.text);
+            Localization.Load(LocalLocalization.English);
+            host.Step();
+            Assert.Equal("Another night without sleep.", line.text);
+        }
+        finally
+        {
+            Localization.Load(LocalLocalization.English);
+        }
     }
 }

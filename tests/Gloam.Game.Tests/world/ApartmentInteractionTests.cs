@@ -19,6 +19,8 @@ public sealed class ApartmentInteractionTests : IDisposable
         player = EngineObject.FindObjectsOfType<Transform>(true).Single(t => t.gameObject.name == "Player").gameObject;
         // As the intro's end leaves it: the menu gone, the player awake.
         GameObject.Find("MainMenu")!.SetActive(false);
+        // Tutorials off, as the stored setting can have them, so no message waits to be read.
+        GameObject.Find("Education")!.SetActive(false);
         player.SetActive(true);
         flat = GameObject.Find("ApartmentGeometry")!.transform;
         // The waking overlay holds the player still for a moment first.
@@ -62,6 +64,8 @@ public sealed class ApartmentInteractionTests : IDisposable
         // Note N1's code; the panel opens from in front of the wardrobe.
         Assert.Equal(ApartmentDoors.WardrobeCode, pad.answer);
         Stand(3.2f, 7.2f, 0f);
+        var flashlight = SceneLookup.Only<SaveGame>().FlashLight;
+        Assert.False(flashlight.activeInHierarchy);
         Tap(KeyCode.E);
         host.Step();
         var panel = pad.keypadOB;
@@ -76,6 +80,7 @@ public sealed class ApartmentInteractionTests : IDisposable
 
         host.StepSeconds(1.5f);
         Assert.True(pad.ANI.GetBool("animate"));
+        Assert.True(flashlight.activeInHierarchy);
         var leftDoor = pad.ANI.transform.Find("DoorLeftHinge")!;
         Assert.InRange(MathF.Abs(GMath.DeltaAngle(Quat.ToEuler(leftDoor.localRotation).Y, 0f)), 100f, 120f);
 
@@ -86,6 +91,8 @@ public sealed class ApartmentInteractionTests : IDisposable
         Assert.True(guard.activeSelf);
         host.StepSeconds(0.2f);
         Assert.False(guard.activeSelf);
+        // Closing the panel takes nothing out of the wardrobe.
+        Assert.True(flashlight.activeInHierarchy);
     }
 
     [Fact]

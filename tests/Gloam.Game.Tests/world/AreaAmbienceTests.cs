@@ -65,17 +65,23 @@ public sealed class AreaAmbienceTests : IDisposable
     }
 
     [Fact]
-    public void The_yard_is_pale_by_day_and_dark_by_night_and_silent_while_the_player_is_off()
+    public void The_yard_is_pale_and_skyless_by_day_dark_and_starry_by_night_and_silent_while_the_player_is_off()
     {
         player.SetActive(true);
         player.transform.position = new Vector3(0f, 1f, -10f);
         host.StepSeconds(3f);
         Assert.True(RenderSettings.fog);
         Assert.True(RenderSettings.ambientLight.X > 0.3f, $"day ambient {RenderSettings.ambientLight}");
+        // The settings' starry sky stays out of the day's fog and comes back with the night.
+        var stars = SceneLookup.Only<UISettingsManager>().Normal;
+        RenderSettings.skybox = stars;
+        host.Step();
+        Assert.Null(RenderSettings.skybox);
 
         SceneLookup.Named("NightGroup").SetActive(true);
         host.StepSeconds(3f);
         Assert.True(RenderSettings.ambientLight.X < 0.05f, $"night ambient {RenderSettings.ambientLight}");
+        Assert.Same(stars, RenderSettings.skybox);
 
         player.SetActive(false);
         host.StepSeconds(3f);

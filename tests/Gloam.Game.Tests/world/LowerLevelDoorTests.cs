@@ -4,53 +4,61 @@ using Gloam.Engine.Backends.Headless;
 
 namespace Gloam.Game.Tests.World;
 
-/// <summary>The doors, crate and keypad below the house, reached from a continue with what its checkpoint implies held.</summary>
+/// <summary>The garden's cubes and the doors, crate, lever and keypad below the house, reached from a continue with what
+/// its checkpoint implies held.</summary>
 public sealed class LowerLevelDoorTests : IDisposable
 {
-    readonly HeadlessHost host = new();
-    GameObject player = null!;
+    readonly ContinuedGame game = new();
 
-    public LowerLevelDoorTests()
+    HeadlessHost host => game.host;
+
+    GameObject player => game.player;
+
+    public void Dispose() => game.Dispose();
+
+    void Continue(int checkpoint) => game.Continue(checkpoint);
+
+    void StandBefore(Vector3 floorPoint, Vector3 away) => game.StandBefore(floorPoint, away);
+
+    void Tap(KeyCode key) => game.Tap(key);
+
+    static T On<T>(string name) where T : Component => ContinuedGame.On<T>(name);
+
+    [Fact]
+    public void From_checkpoint_one_a_cube_is_picked_up_carried_to_its_pad_and_dropped_on_it_which_lights_the_pad()
     {
-        Time.timeScale = 1f;
-        AudioListener.volume = 1f;
-        GameScenes.RegisterAll();
-    }
+        Continue(1);
+        var save = SceneLookup.Only<SaveGame>();
+        var cube = save.Cube1.GetComponent<objPickup>()!;
+        var pad = SceneLookup.Only<CollisionHandlerBlue>();
+        Assert.False(pad.objectTA.activeSelf);
 
-    public void Dispose()
-    {
-        Time.timeScale = 1f;
-        AudioListener.volume = 1f;
-        host.Dispose();
-    }
+        // The garden's ground is the estate's to build; a slab at the pads' level stands in for it here.
+        var padTop = pad.transform.position;
+        var slab = new GameObject("TestGround");
+        slab.transform.position = padTop - new Vector3(0f, 0.5f + 0.025f, 0f);
+        slab.AddComponent<BoxCollider>().size = new Vector3(30f, 1f, 30f);
+        var ground = padTop + new Vector3(0f, -0.025f, -3f);
+        cube.transform.position = ground + new Vector3(0f, 0.2f, 0f);
+        cube.objRigidbody.velocity = Vector3.Zero;
+        host.StepSeconds(0.5f);
 
-    void Continue(int checkpoint)
-    {
-        Preferences.SetInt("Save", checkpoint);
-        host.LoadScene(GameScene.Name);
-        host.Step();
-        SceneLookup.ContinueFrom(checkpoint);
-        host.StepSeconds(6f);
-        player = SceneLookup.Named("Player");
-        Assert.True(player.activeInHierarchy);
-    }
+        StandBefore(ground, new Vector3(0f, 0f, -1.2f));
+        Assert.True(cube.interactable);
+        host.input.MouseDown(0);
+        host.StepSeconds(0.5f);
+        Assert.True(cube.pickedup);
 
-    /// <summary>Stands the player <paramref name="away"/> in front of a point on the floor, facing it.</summary>
-    void StandBefore(Vector3 floorPoint, Vector3 away)
-    {
-        var at = floorPoint + away;
-        player.transform.position = new Vector3(at.X, floorPoint.Y + 0.77f, at.Z);
-        player.transform.rotation = Quat.Euler(0f, MathF.Atan2(-away.X, -away.Z) * GMath.Rad2Deg, 0f);
-        host.StepSeconds(0.4f);
+        // Carried along to stand before the pad, the cube is held over it; let go, it lands on it.
+        StandBefore(padTop with { Y = ground.Y }, new Vector3(0f, 0f, -1.5f));
+        host.StepSeconds(1f);
+        var held = cube.transform.position;
+        Assert.True(MathF.Abs(held.X - padTop.X) < 0.3f && MathF.Abs(held.Z - padTop.Z) < 0.3f, $"held at {held}, the pad is at {padTop}");
+        host.input.MouseUp(0);
+        host.StepSeconds(2f);
+        Assert.False(cube.pickedup);
+        Assert.True(pad.objectTA.activeSelf);
     }
-
-    void Tap(KeyCode key)
-    {
-        host.input.Tap(key);
-        host.Step();
-    }
-
-    static T On<T>(string name) where T : Component => SceneLookup.Named(name).GetComponent<T>()!;
 
     [Fact]
     public void From_checkpoint_two_the_small_key_opens_the_landing_crate_and_shows_the_door_key_inside()
@@ -66,6 +74,29 @@ public sealed class LowerLevelDoorTests : IDisposable
         Assert.True(box.keysh.activeInHierarchy);
         Assert.False(box.openText.activeInHierarchy || box.openText2.activeInHierarchy);
         Assert.True(box.door.GetBool("Open"));
+    }
+
+    [Fact]
+    public void From_checkpoint_two_a_press_at_the_lever_waits_for_its_key_and_then_powers_the_house_cabin()
+    {
+        Continue(2);
+        var lever = On<UseItem>("ElevatorLever");
+        var save = SceneLookup.Only<SaveGame>();
+        Assert.False(lever.KeyINV.activeInHierarchy);
+        StandBefore(lever.transform.position, lever.transform.forward * 1f);
+        Assert.True(lever.openText.activeInHierarchy);
+        Tap(KeyCode.E);
+        host.StepSeconds(0.5f);
+        Assert.False(lever.unlock);
+        Assert.True(save.ElevatorNone.activeSelf);
+
+        lever.KeyINV.SetActive(true);
+        host.StepSeconds(1f);
+        Assert.True(lever.unlock);
+        Assert.True(lever.obj.GetBool("Down"));
+        Assert.False(save.ElevatorNone.activeSelf);
+        Assert.True(save.Elevator1.activeSelf);
+        Assert.False(lever.openText.activeInHierarchy || lever.unlockText.activeInHierarchy);
     }
 
     [Fact]

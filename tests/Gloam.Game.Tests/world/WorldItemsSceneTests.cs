@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using Gloam.Engine;
 using Gloam.Engine.Backends.Headless;
 
@@ -124,5 +125,56 @@ public sealed class WorldItemsSceneTests : IDisposable
         }
         Press(KeyCode.Tab);
         Assert.True(SceneLookup.Named("Map").activeSelf);
+    }
+
+    [Fact]
+    public void The_cubes_a_checkpoint_puts_back_on_their_pads_light_the_lamps_and_open_the_greenhouse_gate_and_the_pond_returns_a_fallen_cube()
+    {
+        host.StepSeconds(1f);
+        foreach (var lamp in new[] { "Pad1Lit", "Pad2Lit", "Pad3Lit" }) Assert.True(SceneLookup.Named(lamp).activeSelf, lamp);
+        Assert.True(SceneLookup.Named("GateHinge").GetComponent<Animator>()!.GetBool("Gateopen"));
+
+        var red = SceneLookup.Named("Cube2");
+        red.transform.position = SceneLookup.Named("PondFloor").transform.position + new Vector3(0f, 0.4f, 0f);
+        var home = SceneLookup.Named("Cube2Home").transform.position;
+        bool returned = false;
+        for (int i = 0; i < 60 && !returned; i++)
+        {
+            host.Step();
+            returned = Vector3.Distance(home, red.transform.position) < 0.3f;
+        }
+        Assert.True(returned, $"{red.transform.position} never came back to {home}");
+        Assert.False(SceneLookup.Named("Pad2Lit").activeSelf);
+        Assert.False(SceneLookup.Named("GateHinge").GetComponent<Animator>()!.GetBool("Gateopen"));
+    }
+
+    static readonly Type[] PlacedKinds =
+    {
+        typeof(ExamineScript), typeof(infoitem), typeof(LookAtObjects), typeof(MapInventory), typeof(MapSoundScript), typeof(ButtonCC),
+        typeof(PickUpKey), typeof(ReadNotes), typeof(TurnPowerOn), typeof(TurnPowerOff), typeof(LightSwitch), typeof(UseLight),
+        typeof(BlinkingLamp), typeof(RecordPlayerMusic), typeof(UseGate), typeof(UseChaim), typeof(woodclose), typeof(CheckActiveObjects),
+        typeof(ApartmentAllKeys), typeof(ATMItem), typeof(CollisionHandlerBlue), typeof(CollisionHandlerRed), typeof(CollisionHandlerYellow),
+        typeof(tpcube), typeof(tpcube2), typeof(tpcube3), typeof(evelator), typeof(ladder2), typeof(ElevatorControllerBug), typeof(HealthPickUp),
+        typeof(BookCollecting0), typeof(BookCollecting9),
+    };
+
+    [Fact]
+    public void Every_placed_thing_has_each_reference_it_cannot_do_without()
+    {
+        var nullability = new NullabilityInfoContext();
+        var missing = new List<string>();
+        foreach (var kind in PlacedKinds)
+        {
+            var placed = EngineObject.FindObjectsOfType<Component>(true).Where(c => c.GetType() == kind).ToList();
+            if (placed.Count == 0) missing.Add(kind.Name + " is placed nowhere");
+            foreach (var component in placed)
+                foreach (var f in kind.GetFields(BindingFlags.Public | BindingFlags.Instance))
+                {
+                    if (!typeof(EngineObject).IsAssignableFrom(f.FieldType)) continue;
+                    if (nullability.Create(f).WriteState != NullabilityState.NotNull) continue;
+                    if (f.GetValue(component) is not EngineObject o || !o) missing.Add($"{component.gameObject.name}: {kind.Name}.{f.Name}");
+                }
+        }
+        Assert.Empty(missing);
     }
 }

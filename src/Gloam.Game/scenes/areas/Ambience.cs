@@ -6,8 +6,9 @@ namespace Gloam.Game;
 /// <summary>
 /// The sound and the air of each part of the level, in the order they are looked up (the first box holding
 /// the player wins): the house creaks, its stairwell with it; the basement and the dungeon hum and drip; the
-/// laboratory's machines drone far below; over the yard the wind blows through a pale fog by day and a dark
-/// one by night; the flat far away has the hum of its fridge.
+/// laboratory's machines drone far below; over the yard the wind blows through a pale fog that hides the sky by
+/// day and a dark one under the stars by night; the flat far away has the hum of its fridge. How thick the fog is
+/// belongs to the view-distance setting.
 /// </summary>
 internal static class Ambience
 {
@@ -27,7 +28,6 @@ internal static class Ambience
             max = new Vector3(hw + 0.1f, 7f, yard),
             loop = SoundBank.ambientCreaks,
             volume = 0.55f,
-            fogDensity = 0.08f,
             dayFog = houseAir,
             nightFog = new Vector4(0.01f, 0.01f, 0.015f, 1f),
             dayAmbient = new Vector4(0.13f, 0.13f, 0.14f, 1f),
@@ -40,7 +40,6 @@ internal static class Ambience
             max = new Vector3(SitePlan.StairwellMax.X, -0.5f, SitePlan.StairwellMax.Y + 0.2f),
             loop = SoundBank.ambientCreaks,
             volume = 0.45f,
-            fogDensity = 0.09f,
             dayFog = houseAir,
             nightFog = new Vector4(0.01f, 0.01f, 0.012f, 1f),
             dayAmbient = new Vector4(0.04f, 0.04f, 0.045f, 1f),
@@ -54,7 +53,6 @@ internal static class Ambience
             max = new Vector3(yard + 5f, -0.5f, yard + 5f),
             loop = SoundBank.ambientBasement,
             volume = 0.6f,
-            fogDensity = 0.09f,
             dayFog = cellar,
             nightFog = cellar,
             dayAmbient = new Vector4(0.025f, 0.025f, 0.03f, 1f),
@@ -68,7 +66,6 @@ internal static class Ambience
             max = new Vector3(300f, -30f, 300f),
             loop = SoundBank.ambientLab,
             volume = 0.5f,
-            fogDensity = 0.06f,
             dayFog = lab,
             nightFog = lab,
             dayAmbient = new Vector4(0.05f, 0.055f, 0.06f, 1f),
@@ -77,11 +74,11 @@ internal static class Ambience
         ambience.zones.Add(new AmbienceZone
         {
             name = "Yard",
+            fogHidesSkyByDay = true,
             min = new Vector3(-yard - 12f, -1f, -yard - 12f),
             max = new Vector3(yard + 12f, 40f, yard + 12f),
             loop = SoundBank.ambientNight,
             volume = 0.5f,
-            fogDensity = 0.065f,
             dayFog = new Vector4(0.6f, 0.63f, 0.66f, 1f),
             nightFog = new Vector4(0.02f, 0.025f, 0.04f, 1f),
             dayAmbient = new Vector4(0.36f, 0.38f, 0.4f, 1f),
@@ -95,7 +92,6 @@ internal static class Ambience
             max = new Vector3(-85f, 5f, 15f),
             loop = SoundBank.ambientHouse,
             volume = 0.3f,
-            fogDensity = 0.07f,
             dayFog = flat,
             nightFog = flat,
             dayAmbient = new Vector4(0.03f, 0.03f, 0.04f, 1f),

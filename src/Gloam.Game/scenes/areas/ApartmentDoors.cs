@@ -34,12 +34,7 @@ internal static class ApartmentDoors
 
     static void Interior(GameLevel level, Transform room, string name, Vector3 threshold, float width, float swing)
     {
-        var built = DoorsKit.Hinged(room, name, threshold, 0f, width, ApartmentKit.DoorHeight, F.PaleWood, swing: swing);
-        var door = built.root.AddComponent<Doors>();
-        door.door = built.animator;
-        door.openText = DoorsKit.Prompt(level, name + "Text", "Open");
-        door.boxCollider = built.leaf;
-        door.doorSound = built.sound;
+        DoorsKit.Plain(level, DoorsKit.Hinged(room, name, threshold, 0f, width, ApartmentKit.DoorHeight, F.PaleWood, swing: swing), name);
     }
 
     /// <summary>The way out: locked until all three keys are held (the marker the items pass puts up); its first
@@ -51,16 +46,12 @@ internal static class ApartmentDoors
         EngineObject.Destroy(vestibule.Find("FlatDoorLeaf")?.gameObject);
         EngineObject.Destroy(vestibule.Find("FlatDoorHandle")?.gameObject);
 
-        var built = DoorsKit.Hinged(vestibule, "EntranceDoor", ApartmentArea.FlatDoorway, 90f, 1f, ApartmentKit.DoorHeight, F.DarkWood,
-            DoorsKit.HingedKind.Locked);
-        var door = built.root.AddComponent<DoorsWithLock>();
-        door.door = built.animator;
-        door.openText = DoorsKit.Prompt(level, "FlatDoorLockedText", "Locked");
-        door.ocText = DoorsKit.Prompt(level, "FlatDoorOpenText", "Open");
-        door.KeyINV = DoorsKit.Icon(level, AllKeysName);
-        door.boxCollider = built.leaf;
-        door.doorSound = built.sound;
-        door.lockedSound = built.lockedSound;
+        // Under the flat door's own group, where the drive's starter looks for the lock.
+        var doorway = vestibule.Find("FlatDoor");
+        var at = doorway != null ? Vector3.Zero : ApartmentArea.FlatDoorway;
+        var built = DoorsKit.Hinged(doorway ?? vestibule, "EntranceDoor", at, 90f, 1f, ApartmentKit.DoorHeight, F.DarkWood, DoorsKit.HingedKind.Locked);
+        DoorsKit.Locked(level, built, "FlatDoor", DoorsKit.Icon(level, AllKeysName), "Locked. I need the keys, my phone and the car key.",
+            "Заперто. Нужны ключи, телефон и ключ от машины.");
     }
 
     /// <summary>The wardrobe opens on its code: the solid cabinet becomes a shell with a shelf and two doors.</summary>
@@ -92,6 +83,10 @@ internal static class ApartmentDoors
             knob.isStatic = false;
             clip.SetEulerCurves(hinge.name, null, AnimationCurve.EaseInOut(0f, 0f, 1.2f, sign * 110f), null, relative: true);
         }
+        // What lies inside comes into reach only as the doors open, or the flashlight could be taken through them.
+        var inside = Groups.Add(wardrobe, "Inside", active: false).transform;
+        level.continueGame.FlashLight.transform.SetParent(inside, true);
+        clip.SetActiveCurve(inside.name, ClipBuilder.Steps((0f, 1f)));
         animator.runtimeAnimatorController = ControllerBuilder.Door(clip, Keypad.AnimateParameter, closedBool: null);
 
         var pad = KeypadsKit.Panel<Keypad>(level, "KeyPad", WardrobeCode);

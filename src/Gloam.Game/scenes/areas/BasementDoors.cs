@@ -13,8 +13,13 @@ internal static class BasementDoors
     public static void Build(GameLevel level)
     {
         var basement = DoorsKit.Area(level, "Basement");
-        var place = basement?.FindDeep("LandingBox");
-        if (place == null) return;
+        if (basement == null) return;
+        if (basement.FindDeep("LandingBox") is { } place) LandingBox(level, place);
+        if (basement.FindDeep("ElevatorLever") is { } lever) Lever(level, lever);
+    }
+
+    static void LandingBox(GameLevel level, Transform place)
+    {
 
         // The crate stands against the west wall; its lid swings up from the edge along the wall.
         var lid = place.Find("Lid");
@@ -33,12 +38,39 @@ internal static class BasementDoors
         Volumes.Box(place.gameObject, new Vector3(0.5f, 0.6f, 0f), new Vector3(2f, 1.2f, 1.6f));
         var box = place.gameObject.AddComponent<Box>();
         box.door = animator;
-        box.openText = DoorsKit.Prompt(level, "LandingBoxLockedText", "Locked");
-        box.openText2 = DoorsKit.Prompt(level, "LandingBoxOpenText", "Open");
+        box.openText = DoorsKit.Prompt(level, "LandingBoxLockedText", DoorsKit.LockedText, DoorsKit.LockedTextRu);
+        box.openText2 = DoorsKit.Prompt(level, "LandingBoxOpenText", DoorsKit.OpenText, DoorsKit.OpenTextRu);
         box.KeyINV = level.continueGame.KeyC2Inventory;
         box.keysh = level.continueGame.BM2DoorKey;
         box.keysh1 = Groups.Add(place, "Emptied", active: false);
         box.lockedSound = DoorsKit.Sound(place.gameObject, "LockedSound", SoundBank.lockRattle);
+    }
+
+    /// <summary>The elevator's lever: worked once with its key, it takes the "no power" display away and powers
+    /// the house cabin.</summary>
+    static void Lever(GameLevel level, Transform place)
+    {
+        var save = level.continueGame;
+        var at = place.Find("LeverKeyPlace")?.localPosition ?? new Vector3(0.25f, 1f, 0.2f);
+        var hinge = Groups.Add(place, "LeverHinge", at).transform;
+        DoorsKit.Visual(hinge, "Handle", new Vector3(0f, 0.18f, 0.04f), new Vector3(0.04f, 0.36f, 0.04f), U.Iron);
+        DoorsKit.Visual(hinge, "Grip", new Vector3(0f, 0.37f, 0.04f), new Vector3(0.1f, 0.05f, 0.05f), U.WarningRed);
+        var animator = hinge.gameObject.AddComponent<Animator>();
+        var pull = new AnimationClip("Lever down").SetEulerCurves("", AnimationCurve.EaseInOut(0f, 0f, 0.5f, 150f), null, null, relative: true);
+        animator.runtimeAnimatorController = ControllerBuilder.Door(pull, UseItem.DownParameter, closedBool: null);
+
+        place.gameObject.layer = GameLayers.IgnoreRaycast;
+        Volumes.Box(place.gameObject, new Vector3(0f, 1f, 0.7f), new Vector3(1.4f, 2f, 1.4f));
+        var use = place.gameObject.AddComponent<UseItem>();
+        use.obj = animator;
+        use.openText = DoorsKit.Prompt(level, "LeverLockedText", "The lever is locked: it takes a key", "Рычаг заперт: нужен ключ");
+        use.unlockText = DoorsKit.Prompt(level, "LeverText", "Pull the lever", "Потянуть рычаг");
+        use.KeyINV = save.keybm;
+        use.objSound = DoorsKit.Sound(place.gameObject, "LeverSound", SoundBank.switchClick);
+        use.RemoveKey = true;
+        use.KeyDisplay = save.ElevatorNone;
+        use.DropKey = true;
+        use.objKey = save.Elevator1;
     }
 
     /// <summary>Basement door 2 wants the key from the crate, whose icon the items make.</summary>
@@ -48,13 +80,6 @@ internal static class BasementDoors
         var mark = basement == null ? null : DoorsKit.Mark(basement, "BasementDoor2");
         if (mark == null) return;
         var built = DoorsKit.Hinged(mark, U.Planks, DoorsKit.HingedKind.Locked);
-        var door = built.root.AddComponent<DoorsWithLock>();
-        door.door = built.animator;
-        door.openText = DoorsKit.Prompt(level, "BasementDoor2LockedText", "Locked");
-        door.ocText = DoorsKit.Prompt(level, "BasementDoor2OpenText", "Open");
-        door.KeyINV = DoorsKit.Icon(level, "BM2DoorKeyInventory");
-        door.boxCollider = built.leaf;
-        door.doorSound = built.sound;
-        door.lockedSound = built.lockedSound;
+        DoorsKit.Locked(level, built, "BasementDoor2", DoorsKit.Icon(level, "BM2DoorKeyInventory"));
     }
 }

@@ -13,9 +13,12 @@ internal static class CreatureRound
     /// <summary>Where it walks: the yard's lawns and paths, the ground floor's rooms, the upper floor's hall and rooms.</summary>
     static readonly Vector3[] Round =
     {
-        new(-11f, 0f, -5f), new(-4f, 0f, -3f), new(4f, 0f, -3f), new(11f, 0f, -5f), new(-11f, 0f, 3f), new(11f, 0f, 3f),
-        new(-4f, 0f, 7.5f), new(3.5f, 0f, 7.5f), new(0f, 0f, 12.5f),
-        new(-0.5f, 3f, 7.5f), new(3.5f, 3f, 12.5f), new(-4.5f, 3f, 7.5f),
+        // The yard, inside the fence: by the gate, the sheds' fronts, the garden's edge, the lawn before the house.
+        new(0f, 0f, -6.5f), new(-7f, 0f, -5f), new(7f, 0f, -5f), new(-5f, 0f, 2.5f), new(5f, 0f, 2.5f), new(10f, 0f, 3f),
+        // The ground floor: the hall, the parlour, the study, the kitchen.
+        new(0f, 0f, 8.5f), new(-4.75f, 0f, 7f), new(-4.75f, 0f, 12.5f), new(0.25f, 0f, 13.3f),
+        // The upper floor: the landing, the guest room and the bathroom.
+        new(0f, 3f, 10.9f), new(-4.75f, 3f, 7.5f), new(0f, 3f, 13.5f),
     };
 
     public static readonly Vector3 Start = new(-12f, 0f, 4f);

@@ -3,22 +3,17 @@ using Gloam.Engine;
 
 namespace Gloam.Game;
 
-/// <summary>The cutscene and ending sets (the intro plays in the apartment and is built there), each a remote root that is off until its story moment, and the
-/// other roots that wait switched off: the free camera and the minigame.</summary>
+/// <summary>The remote root of the cutscene and ending sets, each off until its story moment (the intro
+/// plays in the flat and CS3 in the house, so they are built there), and the minigame's root, which waits
+/// switched off.</summary>
 internal static class CutsceneSets
 {
     public static void Build(GameLevel level)
     {
-        var save = level.continueGame;
         var sets = Groups.Add(level.world, "Cutscenes", new Vector3(100f, 0f, 0f)).transform;
 
-        save.GoalSave1.Add(Groups.Add(sets, "CS2", new Vector3(20f, 0f, 0f), active: false));
-        Groups.Add(sets, "CS3", new Vector3(40f, 0f, 0f), active: false);
-        Groups.Add(sets, "CS5", new Vector3(60f, 0f, 0f), active: false);
         Groups.Add(sets, "BAD_END", new Vector3(80f, 0f, 0f), active: false);
-        Groups.Add(sets, "GOOD_END", new Vector3(100f, 0f, 0f), active: false);
 
-        Groups.Add(level.world, "FreeCameraRig", active: false);
         Groups.Add(level.world, "Minigame", new Vector3(0f, 500f, 0f), active: false);
     }
 }

@@ -23,28 +23,11 @@ internal static class DungeonDoors
         Cage(level, dungeon);
     }
 
-    static void Plain(GameLevel level, DoorwayMark mark)
-    {
-        var built = DoorsKit.Hinged(mark, U.Planks);
-        var door = built.root.AddComponent<Doors>();
-        door.door = built.animator;
-        door.openText = DoorsKit.Prompt(level, mark.gameObject.name + "Text", "Open");
-        door.boxCollider = built.leaf;
-        door.doorSound = built.sound;
-    }
+    static void Plain(GameLevel level, DoorwayMark mark) => DoorsKit.Plain(level, DoorsKit.Hinged(mark, U.Planks), mark.gameObject.name);
 
-    static void Cell(GameLevel level, DoorwayMark mark)
-    {
-        var built = DoorsKit.Hinged(mark, U.Iron, DoorsKit.HingedKind.Locked, barred: true);
-        var door = built.root.AddComponent<DoorsWithLock>();
-        door.door = built.animator;
-        door.openText = DoorsKit.Prompt(level, mark.gameObject.name + "LockedText", "Locked");
-        door.ocText = DoorsKit.Prompt(level, mark.gameObject.name + "OpenText", "Open");
-        door.KeyINV = level.continueGame.keydungeon1Inventory;
-        door.boxCollider = built.leaf;
-        door.doorSound = built.sound;
-        door.lockedSound = built.lockedSound;
-    }
+    static void Cell(GameLevel level, DoorwayMark mark) =>
+        DoorsKit.Locked(level, DoorsKit.Hinged(mark, U.Iron, DoorsKit.HingedKind.Locked, barred: true), mark.gameObject.name,
+            level.continueGame.keydungeon1Inventory);
 
     /// <summary>The cage's animator (bool "animate") swings its barred door; the keypad hangs on the front post.</summary>
     static void Cage(GameLevel level, Transform dungeon)

@@ -18,8 +18,10 @@ internal static class ElevatorLobbyItems
         var house = Cabin(items.Area("ElevatorLobby"), "HouseCabin", new Vector3(-0.5f, 0f, 2.5f));
         var labCabin = Cabin(items.Area("Laboratory"), "LabCabin", new Vector3(0f, 0f, 6.1f));
 
-        // Down below the player steps out in front of the cabin: inside it, the reach would find the call
-        // panel through the wall that shuts the way up until the gate is opened.
+        // A ride sets the player down in front of the other cabin, not inside it: a rider keeps facing the call
+        // panel, which would be in reach at once, and down below the reach would find it through the wall that
+        // shuts the way up until the gate is opened.
+        house = house with { arrival = Markers.Add(house.cabin, "HouseArrival", new Vector3(0f, 0.8f, -0.9f)) };
         labCabin = labCabin with { arrival = Markers.Add(labCabin.cabin, "LabArrival", new Vector3(0f, 0.8f, -0.9f)) };
         var down = Ride(items, save.Elevator1, house, labCabin);
         var upPanel = labCabin.cabin.FindDeep("LabCallPanel")?.gameObject

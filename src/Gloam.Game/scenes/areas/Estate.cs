@@ -92,13 +92,12 @@ internal static class Estate
         Trim(bars, "BottomRail", new Vector3(0f, 0.15f, 0f), new Vector3(width, 0.05f, 0.05f), S.Iron);
     }
 
-    // No sun reaches through the fog: a wide, pale fill from above gives the day its shape.
+    // No sun reaches through the fog: one wide, pale fill from high above gives the day its shape (each light
+    // over the whole yard is paid for on every pixel of it).
     static void DaySky(Transform day)
     {
         var sky = Groups.Add(day, "DayLight").transform;
-        PointLamp(sky, "SkyWest", new Vector3(-8f, 14f, -4f), 30f, 0.55f, new Vector4(0.85f, 0.88f, 0.92f, 1f), bulb: false);
-        PointLamp(sky, "SkyEast", new Vector3(8f, 14f, -4f), 30f, 0.55f, new Vector4(0.85f, 0.88f, 0.92f, 1f), bulb: false);
-        PointLamp(sky, "SkyDrive", new Vector3(0f, 12f, -14f), 24f, 0.45f, new Vector4(0.85f, 0.88f, 0.92f, 1f), bulb: false);
+        PointLamp(sky, "Sky", new Vector3(0f, 18f, -4f), 36f, 0.75f, new Vector4(0.85f, 0.88f, 0.92f, 1f), bulb: false);
     }
 
     // ---- The drive: the car, checkpoint 1, the fence and the outer gate ----
@@ -227,8 +226,9 @@ internal static class Estate
         Wall(shed, "BackWall", new(-w - t / 2f, d), new(w + t / 2f, d), S.Weathered, 0f, h, t);
         Wall(shed, "LeftWall", new(-w, -d), new(-w, d), S.Weathered, 0f, h, t, null, Opening.Window(0.8f, 0.8f, 1.1f, 0.6f));
         Wall(shed, "RightWall", new(w, -d), new(w, d), S.Weathered, 0f, h, t);
-        Turned(shed, "Roof", PrimitiveType.Cube, new Vector3(0f, h + 0.12f, 0f), new Vector3(2f * w + 0.5f, 0.08f, 2f * d + 0.5f), S.RoofTiles,
-            Quat.Euler(-8f, 0f, 0f), solid: true);
+        // A lean-to: high over the door, low at the back.
+        Turned(shed, "Roof", PrimitiveType.Cube, new Vector3(0f, h + 0.14f, 0f), new Vector3(2f * w + 0.5f, 0.1f, 2f * d + 0.5f), S.RoofTiles,
+            Quat.Euler(5f, 0f, 0f), solid: true);
 
         Solid(shed, "Workbench", new Vector3(0f, 0.5f, d - 0.35f), new Vector3(2.6f, 0.8f, 0.6f), S.Boards);
         Trim(shed, "BenchTop", new Vector3(0f, 0.91f, d - 0.35f), new Vector3(2.7f, 0.04f, 0.65f), S.Weathered);

@@ -26,19 +26,16 @@ internal static class EstateItems
         items.Key(save.lom, save.lomInventory, "Take the crowbar");
         items.Key(save.padval, save.padvalInventory, "Take the basement key");
 
-        items.Book<BookCollecting2>(WorldItems.Spot(estate, "BookPlace3", new Vector3(-11f, 0.9f, -6.6f)), "Book3", 15f);
-        items.Book<BookCollecting3>(WorldItems.Spot(estate, "BookPlace4", new Vector3(-12.4f, 0.9f, 11f)), "Book4", -30f);
+        items.Book<BookCollecting2>(items.Near("KeyHoz", new Vector3(0.35f, 0f, 0.1f), estate, "BookPlace3", new Vector3(-11f, 0.9f, -6.6f)), "Book3", 15f);
+        items.Book<BookCollecting3>(items.Near("padval", new Vector3(-0.4f, 0f, 0.05f), estate, "BookPlace4", new Vector3(-12.4f, 0.9f, 11f)), "Book4", -30f);
 
         CubeGarden(items, estate);
 
-        var lamp = WorldItems.Lamp(WorldItems.Spot(estate, "YardLampPlace", new Vector3(6f, 2.6f, -9f)), "YardLamp", Vector3.Zero, 8f, 1.4f);
-        var blink = lamp.AddComponent<BlinkingLamp>();
-        blink.lampObject = lamp.transform.Find("Light")!.gameObject;
-        blink.lampRenderer = lamp.transform.Find("Bulb")!.GetComponent<MeshRenderer>();
-        blink.materialOn = WorldItems.Glow(new Vector4(1f, 0.88f, 0.7f, 1f));
-        blink.materialOff = WorldItems.Glow(new Vector4(0.15f, 0.14f, 0.12f, 1f));
-        blink.minBlinkInterval = 0.08f;
-        blink.maxBlinkInterval = 1.6f;
+        var lampPost = WorldItems.Spot(estate, "YardLampPlace", new Vector3(4.5f, 0f, -7f));
+        Props.Add(lampPost, "YardLampPost", new Vector3(0f, 1.3f, 0f), new Vector3(0.1f, 2.6f, 0.1f), Props.Metal, shape: PrimitiveType.Cylinder)
+            .AddComponent<BoxCollider>();
+        var lampHead = Markers.Add(lampPost, "YardLampHead", new Vector3(0f, 2.7f, 0f));
+        WorldItems.FailingLamp(lampHead, "YardLamp", 8f, 1.4f, new Vector4(1f, 0.88f, 0.7f, 1f), 0.08f, 1.6f);
     }
 
     /// <summary>Each cube has its pad; a lamp by the pad burns while its cube sits there; with all three lamps
@@ -59,20 +56,29 @@ internal static class EstateItems
             if (cube.GetComponent<Rigidbody>() == null) cube.AddComponent<Rigidbody>().mass = 2f;
         }
 
-        var gatePlace = WorldItems.Spot(estate, "GreenhouseGatePlace", new Vector3(-11.5f, 0f, 6.2f));
-        var leaf = Props.Add(gatePlace, "GreenhouseGate", new Vector3(0f, 1.05f, 0f), new Vector3(1.3f, 2.1f, 0.06f),
-            new Vector4(0.3f, 0.45f, 0.35f, 1f));
-        leaf.AddComponent<BoxCollider>();
+        var mark = estate.FindDeep("GreenhouseGate");
+        var width = mark?.GetComponent<DoorwayMark>()?.width ?? 1.3f;
+        var gatePlace = mark ?? WorldItems.Spot(estate, "GreenhouseGatePlace", new Vector3(-11.5f, 0f, 6.2f));
         var gate = Groups.Add(gatePlace, "GateHinge").transform;
-        leaf.transform.SetParent(gate, false);
+        Props.Add(gate, "GreenhouseGateLeaf", new Vector3(0f, 1.05f, 0f), new Vector3(width, 2.1f, 0.05f),
+            new Vector4(0.3f, 0.45f, 0.35f, 1f)).AddComponent<BoxCollider>();
         var animator = gate.gameObject.AddComponent<Animator>();
-        animator.runtimeAnimatorController = ControllerBuilder.Door(ClipBuilder.SlidingDoor(new Vector3(1.25f, 0f, 0f), 1.5f), "Gateopen", null);
+        animator.runtimeAnimatorController = ControllerBuilder.Door(ClipBuilder.SlidingDoor(new Vector3(width * 0.95f, 0f, 0f), 1.5f), "Gateopen", null);
         var check = gate.gameObject.AddComponent<CheckActiveObjects>();
         check.object1 = blue.objectTA;
         check.object2 = red.objectTA;
         check.object3 = yellow.objectTA;
         check.door = animator;
 
+        var floor = estate.FindDeep("PondFloor")?.gameObject ?? Pond(estate);
+        Return(floor.AddComponent<tpcube>(), save.Cube1);
+        Return(floor.AddComponent<tpcube2>(), save.Cube2);
+        Return(floor.AddComponent<tpcube3>(), save.Cube3);
+    }
+
+    /// <summary>A small pond of our own where the level has none: a stone rim, water, and its floor.</summary>
+    static GameObject Pond(Transform estate)
+    {
         var pond = WorldItems.Spot(estate, "PondPlace", new Vector3(-12f, 0f, 0f));
         var size = new Vector2(3f, 2.4f);
         foreach (var (name, at, extent) in new[]
@@ -87,10 +93,7 @@ internal static class EstateItems
         water.GetComponent<MeshRenderer>()!.material.alphaBlend = true;
         var floor = Props.Add(pond, "PondFloor", new Vector3(0f, 0.02f, 0f), new Vector3(size.X, 0.04f, size.Y), new Vector4(0.1f, 0.12f, 0.1f, 1f));
         floor.AddComponent<BoxCollider>();
-        Return(floor.AddComponent<tpcube>(), save.Cube1);
-        Return(floor.AddComponent<tpcube2>(), save.Cube2);
-        Return(floor.AddComponent<tpcube3>(), save.Cube3);
-
+        return floor;
     }
 
     static T Pad<T>(Transform estate, string name, Vector3 fallback, Vector4 color) where T : Component, new()
@@ -102,13 +105,16 @@ internal static class EstateItems
         return pad.AddComponent<T>();
     }
 
-    /// <summary>A lamp on a short post beside its pad, dark until the cube of its colour sits there.</summary>
+    /// <summary>The pad's indicator: a lit bulb over the dark one the level set on its post (or on a post of its
+    /// own), off until the cube of its colour sits there.</summary>
     static GameObject PadLamp(Transform pad, Vector4 color)
     {
         var parent = pad.parent!;
+        if (parent.Find(pad.name + "Lamp") is { } dark)
+            return WorldItems.Lamp(parent, pad.name + "Lit", dark.localPosition, 2.5f, 1.1f, color, active: false);
         var at = pad.localPosition + new Vector3(0f, 0f, 0.7f);
         Props.Add(parent, pad.name + "Post", at + new Vector3(0f, 0.35f, 0f), new Vector3(0.06f, 0.7f, 0.06f), Props.Metal, shape: PrimitiveType.Cylinder);
-        return WorldItems.Lamp(parent, pad.name + "Lamp", at + new Vector3(0f, 0.78f, 0f), 2.5f, 1.1f, color, active: false);
+        return WorldItems.Lamp(parent, pad.name + "Lit", at + new Vector3(0f, 0.78f, 0f), 2.5f, 1.1f, color, active: false);
     }
 
     static void Return(tpcube t, GameObject cube) => (t.objectcube, t.teleportPosition) = (cube, Home(cube));

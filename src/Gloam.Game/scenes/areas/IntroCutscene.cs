@@ -21,26 +21,19 @@ internal static class IntroCutscene
     {
         var cs = Groups.Add(rooms.flat, "CS1", active: false);
 
-        var eye = Groups.Add(cs.transform, "CS1Camera");
-        eye.AddComponent<Camera>().fieldOfView = 55f;
-        eye.AddComponent<AudioListener>();
+        CutsceneKit.Eye(cs.transform, "CS1Camera", Vector3.Zero, 55f);
 
-        BuildFigure(cs.transform);
+        Silhouette.Build(cs.transform, "WindowFigure", new Vector3(WindowCentre.X, 0f, WindowCentre.Z - 0.006f));
         var canvas = Ui.Screen(cs.transform, "CS1Canvas", 11).transform;
-        StoryLines.Subtitle(level, canvas, "Sub1", "Another night without sleep.", "Ещё одна бессонная ночь.");
-        StoryLines.Subtitle(level, canvas, "Sub2", "Tomorrow I drive out to the old estate. I need some rest.",
+        StoryLines.Subtitle(canvas, "Sub1", "Another night without sleep.", "Ещё одна бессонная ночь.");
+        StoryLines.Subtitle(canvas, "Sub2", "Tomorrow I drive out to the old estate. I need some rest.",
             "Завтра я еду в старую усадьбу. Нужно хоть немного поспать.");
-        StoryLines.Subtitle(level, canvas, "Sub3", "What was that at the window?", "Что это было за окном?");
+        StoryLines.Subtitle(canvas, "Sub3", "What was that at the window?", "Что это было за окном?");
         Ui.Cover(canvas, "Fade", new Vector4(0f, 0f, 0f, 0f));
 
         // The night outside all through; a sting when the figure shows.
-        var night = cs.AddComponent<AudioSource>();
-        night.clip = SoundBank.ambientNight;
-        night.loop = true;
-        night.volume = 0.6f;
-        var sting = Groups.Add(cs.transform, "Sting").AddComponent<AudioSource>();
-        sting.playOnAwake = false;
-        sting.clip = SoundBank.creatureScream;
+        StorySounds.Loop(cs.transform, "Night", SoundBank.ambientNight, 0.6f, active: true);
+        var sting = StorySounds.OneShot(cs.transform, "Sting", SoundBank.creatureScream);
         sting.volume = 0.5f;
         cs.AddComponent<SoundCS>().Sound1 = sting;
 
@@ -54,8 +47,7 @@ internal static class IntroCutscene
             .SetActiveCurve("CS1Canvas/Sub2", ClipBuilder.Steps((0f, 0f), (5.5f, 1f), (9.5f, 0f)))
             .SetActiveCurve("WindowFigure", ClipBuilder.Steps((0f, 0f), (10.6f, 1f), (13.1f, 0f)))
             .SetActiveCurve("CS1Canvas/Sub3", ClipBuilder.Steps((0f, 0f), (12.6f, 1f), (15f, 0f)))
-            .SetFloatCurve<Image>("CS1Canvas/Fade", static i => i.color.W, static (i, a) => i.color.W = a,
-                new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(1f, 0f), new Keyframe(14.6f, 0f), new Keyframe(15.8f, 1f)))
+            .Fade("CS1Canvas/Fade", 1f, 14.6f, 15.8f)
             .SetPositionCurves("WindowFigure", AnimationCurve.Linear(10.6f, WindowCentre.X - 0.15f, 13.1f, WindowCentre.X + 0.12f), null, null)
             .AddEvent(10.7f, nameof(SoundCS.SoundCS1), "figure at the window")
             .AddEvent(Length, nameof(ENDCS.MyAnimationEvent), "intro over");
@@ -76,22 +68,5 @@ internal static class IntroCutscene
             Key(12f, new Vector3(2.3f, 1.5f, 7.3f), WindowCentre),
             Key(13.6f, new Vector3(2.2f, 1.5f, 7.4f), WindowCentre + new Vector3(0.4f, -0.1f, 0f)),
             Key(Length, new Vector3(2.6f, 1.5f, 6.6f), new Vector3(1f, 0.4f, 7.6f)));
-    }
-
-    // A silhouette against the glass: only what the window frames shows, so nothing of it reaches the wall.
-    static void BuildFigure(Transform cs)
-    {
-        var dark = new Vector4(0.01f, 0.01f, 0.015f, 1f);
-        var figure = Groups.Add(cs, "WindowFigure", new Vector3(WindowCentre.X, 0f, WindowCentre.Z - 0.006f), active: false).transform;
-        var depth = 0.004f;
-        Props.Add(figure, "Head", new Vector3(0f, 1.86f, 0f), new Vector3(0.2f, 0.27f, depth), dark, shape: PrimitiveType.Sphere);
-        Props.Add(figure, "Neck", new Vector3(0f, 1.68f, 0f), new Vector3(0.06f, 0.14f, depth), dark);
-        Props.Add(figure, "Shoulders", new Vector3(0f, 1.6f, 0f), new Vector3(0.52f, 0.07f, depth), dark);
-        Props.Add(figure, "Torso", new Vector3(0f, 1.26f, 0f), new Vector3(0.2f, 0.66f, depth), dark);
-        Props.Add(figure, "ArmLeft", new Vector3(-0.27f, 1.25f, 0f), new Vector3(0.05f, 0.66f, depth), dark);
-        Props.Add(figure, "ArmRight", new Vector3(0.25f, 1.3f, 0f), new Vector3(0.05f, 0.56f, depth), dark);
-        var eyes = new Vector4(0.85f, 0.82f, 0.7f, 1f);
-        Props.Add(figure, "EyeLeft", new Vector3(-0.045f, 1.9f, -0.003f), new Vector3(0.025f, 0.012f, depth), eyes);
-        Props.Add(figure, "EyeRight", new Vector3(0.045f, 1.9f, -0.003f), new Vector3(0.025f, 0.012f, depth), eyes);
     }
 }

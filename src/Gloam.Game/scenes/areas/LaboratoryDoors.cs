@@ -27,7 +27,8 @@ internal static class LaboratoryDoors
         var locked = cardDoor.root.AddComponent<DoorsLabLocked>();
         locked.door = cardDoor.animator;
         locked.KeyINV = level.continueGame.karta1Inventory;
-        locked.Whereisthekey = DoorsKit.Prompt(level, "Whereisthekey", "Locked: it takes the laboratory card");
+        locked.Whereisthekey = DoorsKit.Prompt(level, "Whereisthekey", "Locked: it takes the laboratory card",
+            "Заперто: нужна карта лаборатории");
         locked.doorSound = cardDoor.sound;
         locked.doorlocked = cardDoor.lockedSound;
     }

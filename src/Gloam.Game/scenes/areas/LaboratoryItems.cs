@@ -24,15 +24,8 @@ internal static class LaboratoryItems
             "Lockdown holds the doors until released from inside the cell. The gate switch in the control room " +
             "opens the house exit and sends the lift back up.\n\nWhoever reads this: don't wait for us.");
 
-        var flicker = WorldItems.Lamp(WorldItems.Spot(lab, "FlickerLampPlace", new Vector3(-1.5f, 2.5f, -14f)), "FlickerLamp", Vector3.Zero,
-            6f, 1.1f, new Vector4(0.85f, 0.95f, 1f, 1f));
-        var blink = flicker.AddComponent<BlinkingLamp>();
-        blink.lampObject = flicker.transform.Find("Light")!.gameObject;
-        blink.lampRenderer = flicker.transform.Find("Bulb")!.GetComponent<MeshRenderer>();
-        blink.materialOn = WorldItems.Glow(new Vector4(0.85f, 0.95f, 1f, 1f));
-        blink.materialOff = WorldItems.Glow(new Vector4(0.1f, 0.1f, 0.12f, 1f));
-        blink.minBlinkInterval = 0.05f;
-        blink.maxBlinkInterval = 0.9f;
+        WorldItems.FailingLamp(WorldItems.Spot(lab, "FlickerLampPlace", new Vector3(-1.5f, 2.5f, -14f)), "FlickerLamp", 6f, 1.1f,
+            new Vector4(0.85f, 0.95f, 1f, 1f), 0.05f, 0.9f);
 
         GateSwitch(items, lab);
     }
@@ -55,6 +48,8 @@ internal static class LaboratoryItems
         gate.Rock = Props.Add(effects, "Rock", new Vector3(-4.5f, 0.4f, 4.6f), new Vector3(0.9f, 0.8f, 0.9f), new Vector4(0.35f, 0.33f, 0.3f, 1f),
             active: false, shape: PrimitiveType.Sphere);
         gate.Redlight = WorldItems.Lamp(effects, "Redlight", new Vector3(0f, 2.5f, -3f), 14f, 1.6f, new Vector4(1f, 0.1f, 0.08f, 1f), active: false);
+        // The alarm beacon: it turns on with the gate and beats at a steady pace.
+        gate.Redlight.transform.Find("Light")!.gameObject.AddComponent<BlinkingLight>().blinkDuration = 0.6f;
         gate.lablight = WorldItems.Lamp(effects, "lablight", new Vector3(0f, 2.5f, 2f), 10f, 1f, new Vector4(0.9f, 0.95f, 1f, 1f));
         gate.lazerslight = WorldItems.Lamp(effects, "lazerslight", new Vector3(-3f, 2.5f, -12f), 6f, 0.8f, new Vector4(1f, 0.3f, 0.3f, 1f));
         gate.SoundOn = WorldItems.Source(effects, "SoundOn", SoundBank.heartbeat, loop: true, spatial: false, volume: 0.7f).gameObject;
@@ -73,8 +68,7 @@ internal static class LaboratoryItems
             ?? WorldItems.Lamp(house, "lighthome", new Vector3(0f, 2.4f, -2f), 9f, 1f);
         var finale = items.Area("Finale");
         gate.END = finale.FindDeep("END")!.gameObject;
-        // The barred door's volume stands with the night group, not under the finale.
-        gate.NoEND = (finale.FindDeep("NoEND") ?? items.level.world.FindDeep("NoEND"))!.gameObject;
+        gate.NoEND = items.Area("NoEND").gameObject;
         gate.StandartPosition = finale.FindDeep("StandartPosition")!.gameObject;
         gate.ENDPosition = finale.FindDeep("ENDPosition")!.gameObject;
         gate.DialHome = items.level.storyCanvas.FindDeep("DialHome")?.gameObject
@@ -90,7 +84,7 @@ internal static class LaboratoryItems
 
         // Until the gate is open the main door is barred: the explanation, and a wall nobody sees.
         items.Info(gate.NoEND, "The door is barred from outside");
-        var wall = Groups.Add(gate.NoEND.transform, "NoENDWall");
-        wall.AddComponent<BoxCollider>().size = new Vector3(2f, 2.2f, 0.2f);
+        if (!gate.NoEND.GetComponentsInChildren<Collider>(true).Any(c => !c.isTrigger))
+            Groups.Add(gate.NoEND.transform, "NoENDWall").AddComponent<BoxCollider>().size = new Vector3(2f, 2.2f, 0.2f);
     }
 }

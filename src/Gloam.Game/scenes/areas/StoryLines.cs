@@ -11,19 +11,14 @@ internal static class StoryLines
     static readonly Vector2 subtitleSize = new(1000f, 90f);
 
     /// <summary>A subtitle under <paramref name="parent"/> (a canvas or a group on one), off until its moment.</summary>
-    public static GameObject Subtitle(GameLevel level, Transform parent, string name, string english, string russian, bool active = false) =>
-        Line(level, parent, name, english, russian, SubtitlePlace, subtitleSize, 28, active);
+    public static GameObject Subtitle(Transform parent, string name, string english, string russian, bool active = false) =>
+        Line(parent, name, english, russian, SubtitlePlace, subtitleSize, 28, active);
 
     /// <summary>A line of any size and place, following the language option.</summary>
-    public static GameObject Line(GameLevel level, Transform parent, string name, string english, string russian,
+    public static GameObject Line(Transform parent, string name, string english, string russian,
         Vector2 at, Vector2 size, int fontSize, bool active = false)
     {
         var label = Ui.Label(parent, name, english, UiSpot.Centre(at.X, at.Y), size, fontSize, TextAnchor.MiddleCenter, active);
-        var text = label.gameObject.AddComponent<StoryText>();
-        text.languageText = level.goals.languageText;
-        text.label = label;
-        text.englishText = english;
-        text.russianText = russian;
-        return label.gameObject;
+        return Words.Both(label, english, russian).gameObject;
     }
 }

@@ -9,6 +9,8 @@ internal static class WorldDoors
     public static void Build(GameLevel level)
     {
         ApartmentDoors.Build(level);
+        EstateDoors.Build(level);
+        HouseDoors.Build(level);
         BasementDoors.Build(level);
         DungeonDoors.Build(level);
         LaboratoryDoors.Build(level);

@@ -172,6 +172,16 @@ internal sealed class WorldItems
         return world.FindDeep(name) ?? Markers.Add(area, name, fallback);
     }
 
+    /// <summary>A marker at <paramref name="offset"/> from the thing of that name the level put somewhere (a
+    /// table, a shelf), or, where there is none, the place <see cref="Spot"/> gives.</summary>
+    public Transform Near(string anchor, Vector3 offset, Transform area, string name, Vector3 fallback)
+    {
+        if (level.world.FindDeep(anchor) is not { } thing) return Spot(area, name, fallback);
+        var marker = Markers.Add(area, name, Vector3.Zero);
+        marker.position = thing.position + offset;
+        return marker;
+    }
+
     /// <summary>The area or room of that name anywhere in the world.</summary>
     public Transform Area(string name) => level.world.FindDeep(name) ?? throw new InvalidOperationException($"No area '{name}' in the world.");
 
@@ -205,11 +215,11 @@ internal sealed class WorldItems
     }
 
     /// <summary>Makes an object feel the player's reach: a trigger box of <paramref name="worldSize"/> on it, whatever its scale.</summary>
-    public static T Reachable<T>(GameObject go, Vector3 worldSize) where T : Component, new()
+    public static T Reachable<T>(GameObject go, Vector3 worldSize, Vector3 center = default) where T : Component, new()
     {
         go.layer = GameLayers.IgnoreRaycast;
         var scale = go.transform.localScale;
-        Volumes.Box(go, Vector3.Zero, new Vector3(worldSize.X / scale.X, worldSize.Y / scale.Y, worldSize.Z / scale.Z));
+        Volumes.Box(go, center, new Vector3(worldSize.X / scale.X, worldSize.Y / scale.Y, worldSize.Z / scale.Z));
         return go.AddComponent<T>();
     }
 
@@ -249,8 +259,19 @@ internal sealed class WorldItems
         rect.sizeDelta = new Vector2(220f, 300f);
         var image = icon.GetComponent<Image>()!;
         image.color = new Vector4(0.78f, 0.72f, 0.58f, 1f);
+        var ink = new Vector4(0.2f, 0.16f, 0.1f, 1f);
         Ui.Label(icon.transform, "Caption", "Part " + n.ToString(CultureInfo.InvariantCulture), UiSpot.Top(0f, -10f),
-            new Vector2(200f, 30f), UiStyle.SmallSize, TextAnchor.MiddleCenter).color = new Vector4(0.2f, 0.16f, 0.1f, 1f);
+            new Vector2(200f, 30f), UiStyle.SmallSize, TextAnchor.MiddleCenter).color = ink;
+        // A few pencilled rooms, different on each piece.
+        var rooms = new[] { (-50f, 40f, 90f, 70f), (45f, 55f, 70f, 100f), (-30f, -70f, 130f, 60f), (55f, -60f, 60f, 80f) };
+        for (int i = 0; i < rooms.Length; i++)
+        {
+            var (x, y, w, h) = rooms[(i + n) % rooms.Length];
+            var room = Ui.Element(icon.transform, "Room" + i.ToString(CultureInfo.InvariantCulture), UiSpot.Centre(x * (n == 2 ? -1f : 1f), y - 15f),
+                new Vector2(w, h));
+            Ui.Paint(room, new Vector4(0.55f, 0.48f, 0.36f, 1f)).raycastTarget = false;
+            Ui.Paint(Ui.Area(room.transform, "Floor", Vector2.Zero, Vector2.One, 3f), new Vector4(0.74f, 0.68f, 0.54f, 1f)).raycastTarget = false;
+        }
         // The message stands on its own object, switched off by the taking: a continue that hides the piece
         // it implies is held says nothing.
         var found = Groups.Add(messages, item.name + "Found");
@@ -390,6 +411,21 @@ internal sealed class WorldItems
         light.intensity = intensity;
         light.color = c;
         return lamp;
+    }
+
+    /// <summary>A lamp that blinks at random between <paramref name="min"/> and <paramref name="max"/> seconds,
+    /// its bulb going dark with its light.</summary>
+    public static BlinkingLamp FailingLamp(Transform place, string name, float range, float intensity, Vector4 color, float min, float max)
+    {
+        var lamp = Lamp(place, name, Vector3.Zero, range, intensity, color);
+        var blink = lamp.AddComponent<BlinkingLamp>();
+        blink.lampObject = lamp.transform.Find("Light")!.gameObject;
+        blink.lampRenderer = lamp.transform.Find("Bulb")!.GetComponent<MeshRenderer>();
+        blink.materialOn = Glow(color);
+        blink.materialOff = Glow(new Vector4(color.X * 0.12f, color.Y * 0.12f, color.Z * 0.12f, 1f));
+        blink.minBlinkInterval = min;
+        blink.maxBlinkInterval = max;
+        return blink;
     }
 
     public static Material Glow(Vector4 color)

@@ -129,6 +129,33 @@ internal static class DoorsKit
     public static GameObject Icon(GameLevel level, string name) =>
         level.inventory.FindDeep(name)?.gameObject ?? Groups.Add(level.inventory, name, active: false);
 
+    /// <summary>A plain door on a built leaf, with its "Open" prompt.</summary>
+    public static Doors Plain(GameLevel level, Built built, string name)
+    {
+        var door = built.root.AddComponent<Doors>();
+        door.door = built.animator;
+        door.openText = Prompt(level, name + "Text", OpenText, OpenTextRu);
+        door.boxCollider = built.leaf;
+        door.doorSound = built.sound;
+        return door;
+    }
+
+    /// <summary>A door on a built leaf (of kind <see cref="HingedKind.Locked"/>) that the key whose icon is
+    /// <paramref name="key"/> opens; "Locked" without it, "Open" with it.</summary>
+    public static DoorsWithLock Locked(GameLevel level, Built built, string name, GameObject key, string locked = LockedText,
+        string lockedRu = LockedTextRu)
+    {
+        var door = built.root.AddComponent<DoorsWithLock>();
+        door.door = built.animator;
+        door.openText = Prompt(level, name + "LockedText", locked, lockedRu);
+        door.ocText = Prompt(level, name + "OpenText", OpenText, OpenTextRu);
+        door.KeyINV = key;
+        door.boxCollider = built.leaf;
+        door.doorSound = built.sound;
+        door.lockedSound = built.lockedSound;
+        return door;
+    }
+
     /// <summary>A leaf that slides sideways into the wall (the laboratory's doors), on the bool "Open" alone.</summary>
     public static Built Sliding(Transform parent, string name, Vector3 threshold, float yaw, float width, float height, Finish finish)
     {
@@ -215,21 +242,29 @@ internal static class DoorsKit
     /// ones <see cref="CarryHud"/> put on the heads-up display.
     /// </summary>
     public static objPickup Carriable(Transform parent, string name, Vector3 at, Vector3 size, Finish finish, (GameObject dot, GameObject grab,
-        GameObject hint) hud, Transform eye, float mass = 1f, PrimitiveType shape = PrimitiveType.Cube, string? tag = null)
+        GameObject hint) hud, Transform eye, float mass = 1f, PrimitiveType shape = PrimitiveType.Cube)
     {
         var go = Groups.Add(parent, name, at);
-        go.tag = tag ?? GameTags.PickUpItem;
-        go.layer = GameLayers.Props;
+        go.tag = GameTags.PickUpItem;
         go.transform.localScale = size;
         var mesh = go.AddComponent<MeshRenderer>();
         mesh.primitive = shape;
         mesh.sharedMaterial = finish.material;
         if (shape == PrimitiveType.Sphere) go.AddComponent<SphereCollider>();
         else go.AddComponent<BoxCollider>();
-        var body = go.AddComponent<Rigidbody>();
+        return MakeCarriable(go, hud, eye, mass);
+    }
+
+    /// <summary>Gives an object that is already there (a puzzle cube keeps its own tag) a body, an impact knock
+    /// and the carry.</summary>
+    public static objPickup MakeCarriable(GameObject go, (GameObject dot, GameObject grab, GameObject hint) hud, Transform eye, float mass = 1f)
+    {
+        go.layer = GameLayers.Props;
+        if (go.GetComponent<Collider>() == null) go.AddComponent<BoxCollider>();
+        var body = go.GetComponent<Rigidbody>() ?? go.AddComponent<Rigidbody>();
         body.mass = mass;
         body.drag = 0.1f;
-        var source = go.AddComponent<AudioSource>();
+        var source = go.GetComponent<AudioSource>() ?? go.AddComponent<AudioSource>();
         source.playOnAwake = false;
         source.spatialBlend = 1f;
         source.maxDistance = 15f;
@@ -259,18 +294,24 @@ internal static class DoorsKit
         dot = Ui.Icon(hud, "PickupDot", UiSpot.Centre(), new Vector4(1f, 1f, 1f, 0.55f), 4f).gameObject;
         var grab = Ui.Icon(hud, "GrabCrosshair", UiSpot.Centre(), new Vector4(1f, 1f, 1f, 0.8f), 14f, active: false).gameObject;
         Ui.Icon(grab.transform, "Hole", UiSpot.Centre(), new Vector4(0f, 0f, 0f, 0.6f), 8f);
-        var hint = Ui.Label(hud, "CarryHint", level.platform.selectedPlatform == PlatformType.Mobile ? "Throw: the Throw button" : "Right mouse button: throw",
-            UiSpot.Centre(0f, -90f), new Vector2(500f, 32f), 20, TextAnchor.MiddleCenter, active: false).gameObject;
-        return (dot, grab, hint);
+        bool phone = level.platform.selectedPlatform == PlatformType.Mobile;
+        var hint = Ui.Label(hud, "CarryHint", "", UiSpot.Centre(0f, -90f), new Vector2(500f, 32f), 20, TextAnchor.MiddleCenter, active: false);
+        Words.Both(hint, phone ? "Throw: the Throw button" : "Right mouse button: throw",
+            phone ? "Бросить: кнопка «Бросок»" : "Правая кнопка мыши: бросить");
+        hint.text = phone ? "Throw: the Throw button" : "Right mouse button: throw";
+        return (dot, grab, hint.gameObject);
     }
 
-    /// <summary>A prompt under the crosshair on the heads-up display, off until the player comes near.</summary>
-    public static GameObject Prompt(GameLevel level, string name, string text)
+    public const string OpenText = "Open", OpenTextRu = "Открыть";
+    public const string LockedText = "Locked", LockedTextRu = "Заперто";
+
+    /// <summary>A prompt under the crosshair on the heads-up display, in both languages, off until the player comes near.</summary>
+    public static GameObject Prompt(GameLevel level, string name, string english, string russian)
     {
-        var label = Ui.Label(level.continueGame.hud.transform, name, text, UiSpot.Centre(0f, -60f), new Vector2(600f, 36f), 24,
+        var label = Ui.Label(level.continueGame.hud.transform, name, english, UiSpot.Centre(0f, -60f), new Vector2(900f, 36f), 24,
             TextAnchor.MiddleCenter, active: false);
         label.color = PromptColor;
-        return label.gameObject;
+        return Words.Both(label, english, russian).gameObject;
     }
 
     /// <summary>A sound of the world on its own child, heard from where it is.</summary>

@@ -16,4 +16,7 @@ public static class GameLayers
 
     /// <summary>Props that can be carried: the carry's own sight and hold rays look past them.</summary>
     public const int Props = 10;
+
+    /// <summary>What the arcade runner stands on; nothing else of the world is on it.</summary>
+    public const int MinigameGround = 11;
 }

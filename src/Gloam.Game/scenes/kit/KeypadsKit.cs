@@ -41,7 +41,8 @@ internal static class KeypadsKit
 
         var panel = Ui.Panel(canvas, panelName, UiSpot.Centre(), panelSize, active: false).transform;
         pad.keypadOB = panel.gameObject;
-        Ui.Label(panel, "Title", "Enter the code", UiSpot.Top(0f, -14f), new Vector2(300f, 30f), UiStyle.BodySize, TextAnchor.MiddleCenter);
+        Words.Both(Ui.Label(panel, "Title", "Enter the code", UiSpot.Top(0f, -14f), new Vector2(300f, 30f), UiStyle.BodySize, TextAnchor.MiddleCenter),
+            "Enter the code", "Введите код");
         var screen = Ui.Element(panel, "Screen", UiSpot.Top(0f, -52f), new Vector2(300f, 64f));
         Ui.Paint(screen, new Vector4(0.02f, 0.05f, 0.03f, 1f));
         pad.textOB = Ui.Label(screen.transform, "Display", "", UiSpot.Centre(), new Vector2(290f, 60f), 40, TextAnchor.MiddleCenter);
@@ -57,11 +58,12 @@ internal static class KeypadsKit
         Key(panel, 9, "Clear", "C").onClick.AddListener(pad.Clear);
         Key(panel, 11, "Enter", "OK").onClick.AddListener(pad.Execute);
 
-        var exit = Ui.Button(panel, "Exit", "Exit", UiSpot.Bottom(0f, 44f), new Vector2(300f, 44f));
+        var exit = Words.Both(Ui.Button(panel, "Exit", "Exit", UiSpot.Bottom(0f, 44f), new Vector2(300f, 44f)), "Exit", "Выход");
         exit.onClick.AddListener(pad.Exit);
         UiSound(exit.gameObject, "Click", SoundBank.switchClick, onOwner: true);
         exit.onClick.AddListener(exit.gameObject.AddComponent<Playsound>().Clicky);
-        Ui.Label(panel, "Hint", "Q: close", UiSpot.Bottom(0f, 12f), new Vector2(300f, 24f), UiStyle.BodySize - 6, TextAnchor.MiddleCenter);
+        Words.Both(Ui.Label(panel, "Hint", "Q: close", UiSpot.Bottom(0f, 12f), new Vector2(300f, 24f), UiStyle.BodySize - 6, TextAnchor.MiddleCenter),
+            "Q: close", "Q: закрыть");
         return pad;
     }
 
@@ -83,8 +85,8 @@ internal static class KeypadsKit
     {
         var point = Volumes.Add(parent, name, at, size).AddComponent<OpenKeyPad>();
         point.keypadOB = panel;
-        point.keypadText = DoorsKit.Prompt(level, name + "Text",
-            level.platform.selectedPlatform == PlatformType.Mobile ? PhonePromptText : PromptText);
+        bool phone = level.platform.selectedPlatform == PlatformType.Mobile;
+        point.keypadText = DoorsKit.Prompt(level, name + "Text", phone ? PhonePromptText : PromptText, phone ? "Использовать" : "Нажмите E");
         point.Pause = level.pauseMenu.pause.menu;
         return point;
     }

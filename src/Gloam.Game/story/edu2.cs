@@ -1,0 +1,8 @@
+namespace Gloam.Game;
+
+#pragma warning disable CS8981 // the class keeps the name the scene binds to
+
+/// <summary>A tutorial swap of the flat.</summary>
+public sealed class edu2 : TutorialSwap
+{
+}
