@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using Gloam.Engine;
 using Gloam.Engine.Backends.Headless;
 
@@ -41,9 +42,46 @@ internal sealed class Play : IDisposable
 
     public ScriptedInput input => host.input;
 
-    public void Step(int frames = 1) => host.Step(frames);
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            host.Step();
+            var body = EngineObject.FindObjectsOfType<FirstPersonController>(false).FirstOrDefault();
+            if (body != null && body.GetComponent<CharacterController>()!.isGrounded) safe = body.transform.position;
+        }
+    }
 
-    public void Seconds(float s) => host.StepSeconds(s);
+    Vector3? safe;
+    float? lowest;
+
+    /// <summary>A player who has dropped out of the level is put back where they last stood, and the fall written down.</summary>
+    void Rescue(string before)
+    {
+        lowest ??= EngineObject.FindObjectsOfType<BoxCollider>(false).Where(b => !b.isTrigger && b.gameObject.isStatic).Min(b => b.bounds.min.Y);
+        var at = player.transform.position;
+        if (at.Y >= lowest || safe == null) return;
+        faults.Add($"the player fell out of the level (to {Round(at)}) before {before}; put back at {Round(safe.Value)}");
+        player.transform.position = safe.Value + new Vector3(0f, 0.1f, 0f);
+        host.Step(3);
+    }
+
+    public void Seconds(float s) => Step(Math.Max(1, (int)Math.Ceiling(s / Frame - 1e-4)));
+
+    /// <summary>Waits for what should follow; written down as a fault when it does not.</summary>
+    public bool Soon(Func<bool> condition, float seconds, string what)
+    {
+        try
+        {
+            Until(condition, seconds, what);
+            return true;
+        }
+        catch (Xunit.Sdk.XunitException)
+        {
+            faults.Add($"{what}: not within {seconds} s");
+            return false;
+        }
+    }
 
     /// <summary>An assertion whose message carries the steps teleported so far.</summary>
     public void Check(bool condition, string what) => Assert.True(condition, what + Gaps());
@@ -163,11 +201,20 @@ internal sealed class Play : IDisposable
         foreach (var box in EngineObject.FindObjectsOfType<BoxCollider>(false))
         {
             var go = box.gameObject;
-            if (box.isTrigger || !box.enabled || !go.isStatic || go.GetComponent<NavMeshSource>() != null) continue;
+            if (box.isTrigger || !box.enabled || go.GetComponent<NavMeshSource>() != null || go.GetComponentInParent<Rigidbody>() != null) continue;
+            // Doors, gates and boards are walked up to and opened on the way.
+            if (go.GetComponentInParent<Interactable>() != null) continue;
             var t = box.transform;
             sources.Add(new NavMeshBuildSource(t.TransformPoint(box.center), box.size * Vector3.Abs(t.lossyScale), t.rotation, true));
         }
         var data = NavMesh.Build(sources, Walker);
+        // Plan on the player's grids alone: the creatures' own grids (wider, with locked doors carved out) lie
+        // under the same floors and would be found first. The query runs between frames; the list is put back as it was.
+        var all = (System.Collections.IList)typeof(NavMesh).GetField("grids", BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
+        var mine = (System.Collections.IList)typeof(NavMeshData).GetField("grids", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(data)!;
+        var kept = all.Cast<object>().ToList();
+        all.Clear();
+        foreach (var g in mine) all.Add(g);
         try
         {
             var path = new NavMeshPath();
@@ -176,6 +223,8 @@ internal sealed class Play : IDisposable
         }
         finally
         {
+            all.Clear();
+            foreach (var g in kept) all.Add(g);
             NavMesh.RemoveNavMeshData(data);
         }
     }
@@ -186,13 +235,15 @@ internal sealed class Play : IDisposable
     {
         // From the feet to the floor under the target: a thing lying on a table is walked up to, not onto.
         var feet = player.transform.position - new Vector3(0f, controller.standHeight / 2f, 0f);
-        var corners = PathTo(feet, target - new Vector3(0f, 0.8f, 0f));
+        // A target on this storey is sought on the floor the feet stand on, not on the table or bed beside it.
+        var ground = MathF.Abs(target.Y - 0.8f - feet.Y) < 1.5f ? new Vector3(target.X, feet.Y, target.Z) : target - new Vector3(0f, 0.8f, 0f);
+        var corners = PathTo(feet, ground);
         // Pressed against furniture the feet may lie off the open floor: start from a step away.
         for (int i = 0; corners == null && i < 8; i++)
         {
             float a = i * MathF.PI / 4f;
             var aside = feet + new Vector3(MathF.Sin(a), 0f, MathF.Cos(a)) * 0.6f;
-            corners = PathTo(aside, target - new Vector3(0f, 0.8f, 0f));
+            corners = PathTo(aside, ground);
             corners?.Insert(0, aside);
         }
         // A path ends on the open floor nearest the target (before a table, beside a bed).
@@ -318,7 +369,15 @@ internal sealed class Play : IDisposable
             return false;
         }
         Go(volume.transform.position, what, 0.2f);
-        Until(done, wait, what);
+        try
+        {
+            Until(done, wait, what);
+        }
+        catch (Xunit.Sdk.XunitException)
+        {
+            faults.Add($"{what}: walking into {name} did nothing within {wait} s (player at {Round(player.transform.position)})");
+            return false;
+        }
         return true;
     }
 
@@ -350,10 +409,19 @@ internal sealed class Play : IDisposable
     /// <summary>Walks to the point, or teleports there when the walk stalls, writing down which walk failed.</summary>
     public void Go(Vector3 to, string what, float near = 0.3f)
     {
+        Rescue(what);
         var from = player.transform.position;
         if (WalkTo(to, near)) return;
         Teleport(OnFloor(to), $"walk to {what} stalled at {Round(player.transform.position)} (from {Round(from)} to {Round(to)} by {string.Join(" ", lastPath.Select(Round))})");
     }
+
+    /// <summary>The panels showing on the player's and the story's canvases.</summary>
+    static string Shown() => string.Join(", ", new[] { "PlayerCanvas", "StoryCanvas" }
+        .Select(c => EngineObject.FindObjectsOfType<Transform>(true).FirstOrDefault(t => t.name == c))
+        .Where(c => c != null)
+        .SelectMany(c => c!.Children())
+        .Where(t => t.gameObject.activeSelf)
+        .Select(t => t.name));
 
     public static string Round(Vector3 v) => $"({v.X:0.0}, {v.Y:0.0}, {v.Z:0.0})";
 
@@ -388,6 +456,7 @@ internal sealed class Play : IDisposable
     /// <summary>Walks up to the thing, looks at it, and presses E until <paramref name="done"/> holds.</summary>
     public bool Use(GameObject thing, Func<bool> done, string what)
     {
+        Rescue(what);
         if (!thing.activeInHierarchy)
         {
             var key = thing.GetComponent<PickUpKey>();
@@ -401,7 +470,7 @@ internal sealed class Play : IDisposable
         {
             var stand = StandPointFor(point);
             if (!WalkTo(stand, 0.3f))
-                Teleport(stand, $"walk to {what} stalled at {Round(player.transform.position)} (to {Round(stand)} by {string.Join(" ", lastPath.Select(Round))})");
+                Teleport(stand, $"walk to {what} stalled at {Round(player.transform.position)}{(controller.enabled ? "" : $" with the controller off (time scale {Time.timeScale}; shown: {Shown()})")} (to {Round(stand)} by {string.Join(" ", lastPath.Select(Round))})");
             Face(point);
             Step(3);
         }
@@ -411,9 +480,24 @@ internal sealed class Play : IDisposable
             Step(3);
         }
         Step(2);
+        CloseStray(what, thing);
         if (done()) return true;
         faults.Add($"{what}: pressing E at {thing.name} did nothing (in reach: {(sensor ? sensor!.inReach.ToString() : "no interactable")}, player at {Round(player.transform.position)})");
         return false;
+    }
+
+    /// <summary>A keypad or note the same press opened as well (their volumes overlap the thing's): written down and
+    /// put away with Q, as a player would.</summary>
+    void CloseStray(string what, GameObject meant)
+    {
+        var strays = EngineObject.FindObjectsOfType<CodeKeypad>(false).Where(k => k.keypadOB.activeSelf).Select(k => k.keypadOB)
+            .Concat(EngineObject.FindObjectsOfType<ReadNotes>(false).Where(n => n.on).Select(n => n.noteUI))
+            .Where(panel => meant.GetComponent<OpenKeyPad>()?.keypadOB != panel && meant.GetComponent<ReadNotes>()?.noteUI != panel)
+            .ToList();
+        if (strays.Count == 0) return;
+        faults.Add($"{what}: the press also opened {string.Join(", ", strays.Select(p => p.name))}");
+        input.Tap(KeyCode.Q);
+        Step(5);
     }
 
     /// <summary>Takes a thing lying about (a key, a book, the flashlight): done when it is gone.</summary>
