@@ -208,4 +208,20 @@ public sealed class GameSceneTests : IDisposable
         Assert.Same(manager, Assert.Single(EngineObject.FindObjectsOfType<AudioManager>(true)));
         Assert.Same(manager, AudioManager.Instance);
     }
+
+    [Fact]
+    public void The_pause_menu_and_the_map_know_every_panel_that_keeps_them_shut()
+    {
+        string[] blockers = { "Note", "OffPauseMap", "Examine", "AllOpenKeyPad", "Map", "CS", "KeyPad", "KeyPad1", "KeyPad2", "Note1", "Note2", "StopPause", "Note3", "Note4", "Note5" };
+        var pause = SceneLookup.Only<PauseGame>();
+        var map = SceneLookup.Only<MapInventory>();
+        var missing = new List<string>();
+        foreach (var name in blockers)
+        {
+            if (typeof(PauseGame).GetField(name)?.GetValue(pause) is not GameObject p || !p) missing.Add("pause " + name);
+            var mapName = name == "Map" ? "Pause" : name;
+            if (typeof(MapInventory).GetField(mapName)?.GetValue(map) is not GameObject m || !m) missing.Add("map " + mapName);
+        }
+        Assert.True(missing.Count == 0, "not wired: " + string.Join(", ", missing));
+    }
 }
