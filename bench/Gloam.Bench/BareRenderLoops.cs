@@ -103,6 +103,7 @@ internal static unsafe class BareRenderLoops
         var lights = Array.Empty<LightData>();
         Span<int> picked = stackalloc int[RenderPlan.MaxLightsPerDraw];
         var clear = scene.fogColor;
+        var air = new Air(scene.ambient, scene.fogColor, scene.fogDensity);
         int drawCalls = 0;
 
         var sw = new Stopwatch();
@@ -156,7 +157,7 @@ internal static unsafe class BareRenderLoops
                 int i = order[k];
                 ref readonly var b = ref boxes[i];
                 int n = RenderPlan.PickLights(mins[i], maxs[i], lights, lightCount, picked, out int spots);
-                Draw(programs[n - spots, spots]!, f, scene, p, cube, b.material, b.tint, worlds[i], lights, picked[..n], ref drawMaterial);
+                Draw(programs[n - spots, spots]!, f, air, p, cube, b.material, b.tint, worlds[i], lights, picked[..n], ref drawMaterial);
                 drawCalls++;
             }
             for (int i = 0; i < scene.movingCount; i++)
@@ -165,7 +166,7 @@ internal static unsafe class BareRenderLoops
                 var w = scene.movingAt(i, f);
                 RenderPlan.WorldBounds(mesh, w, out var min, out var max);
                 int n = RenderPlan.PickLights(min, max, lights, lightCount, picked, out int spots);
-                Draw(programs[n - spots, spots]!, f, scene, p, mesh, scene.movingMaterial, Vector4.One, w, lights, picked[..n], ref drawMaterial);
+                Draw(programs[n - spots, spots]!, f, air, p, mesh, scene.movingMaterial, Vector4.One, w, lights, picked[..n], ref drawMaterial);
                 drawCalls++;
             }
 
@@ -179,11 +180,108 @@ internal static unsafe class BareRenderLoops
         return (frames / sw.Elapsed.TotalSeconds, drawCalls);
     }
 
-    static void OpenWindow(string title)
+    /// <summary>The ambient light and the fog the lit program is given.</summary>
+    readonly record struct Air(Vector4 ambient, Vector4 fogColor, float fogDensity);
+
+    /// <summary>An object as the scene draws it: its mesh, surface, tint and placement in the world.</summary>
+    internal readonly record struct Item(Mesh mesh, EngineMaterial material, Vector4 color, Matrix4x4 world, Vector3 min, Vector3 max);
+
+    /// <summary>One frame's camera, lights and air as the engine drew it.</summary>
+    internal readonly record struct View(Matrix4x4 view, Matrix4x4 projection, Vector3 eye, LightData[] lights, Vector4 fogColor, Vector4 ambient, float fogDensity);
+
+    /// <summary>Every mesh renderer the loaded scene draws, where it stands now.</summary>
+    internal static List<Item> Items()
+    {
+        var items = new List<Item>();
+        foreach (var r in EngineObject.FindObjectsOfType<MeshRenderer>())
+        {
+            if (!r.enabled || !r.gameObject.activeInHierarchy || r.drawMesh.vertexCount == 0 || r.drawMaterial.isTransparent) continue;
+            var w = r.transform.localToWorldMatrix;
+            RenderPlan.WorldBounds(r.drawMesh, w, out var min, out var max);
+            items.Add(new Item(r.drawMesh, r.drawMaterial, r.color, w, min, max));
+        }
+        return items;
+    }
+
+    /// <summary>
+    /// The recorded frames drawn again, one DrawMesh per object with the engine's lit program, each with the lights
+    /// that reach it by the renderer's rule; with <paramref name="cull"/> only the objects in view, nearest first.
+    /// Returns each frame's time, draw calls and lights per draw.
+    /// </summary>
+    internal static List<(double ms, int draws, double lights)> SameShaderObjects(List<Item> items, View[] views, bool cull, int width, int height)
+    {
+        OpenWindow(cull ? "Bare objects, engine shader, culled" : "Bare objects, engine shader", width, height);
+        RaylibRenderResources.context = -++contexts;
+        var programs = new RaylibRenderer.MeshProgram?[RenderPlan.MaxLightsPerDraw + 1, RenderPlan.MaxLightsPerDraw + 1];
+        for (int p = 0; p <= RenderPlan.MaxLightsPerDraw; p++)
+            for (int s = 0; p + s <= RenderPlan.MaxLightsPerDraw; s++) programs[p, s] = new RaylibRenderer.MeshProgram(RaylibRenderShaders.MeshVertex, RaylibRenderShaders.LitFragment(p, s));
+        var drawMaterial = RL.LoadMaterialDefault();
+        var order = new int[items.Count];
+        var distances = new float[items.Count];
+        Span<int> picked = stackalloc int[RenderPlan.MaxLightsPerDraw];
+        var result = new List<(double, int, double)>();
+
+        // Once round untimed, so every mesh and texture is uploaded.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            for (int f = 0; f < views.Length; f += pass == 0 ? 3 : 1)
+            {
+                long start = Stopwatch.GetTimestamp();
+                var v = views[f];
+                var air = new Air(v.ambient, v.fogColor, v.fogDensity);
+                RL.BeginDrawing();
+                var c = v.fogColor;
+                RL.ClearBackground(new Color(Gloam.Engine.Texture2D.ToByte(c.X), Gloam.Engine.Texture2D.ToByte(c.Y), Gloam.Engine.Texture2D.ToByte(c.Z), (byte)255));
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.MatrixMode(MatrixMode.Projection);
+                Rlgl.PushMatrix();
+                Rlgl.LoadIdentity();
+                Rlgl.MultMatrixf(Matrix4x4.Transpose(v.projection));
+                Rlgl.MatrixMode(MatrixMode.ModelView);
+                Rlgl.LoadIdentity();
+                Rlgl.MultMatrixf(Matrix4x4.Transpose(v.view));
+                Rlgl.EnableDepthTest();
+                Rlgl.DisableColorBlend();
+                int count = 0, lightSum = 0;
+                if (cull)
+                {
+                    var frustum = Frustum.FromViewProjection(v.view * v.projection);
+                    for (int i = 0; i < items.Count; i++)
+                    {
+                        if (!frustum.Intersects(items[i].min, items[i].max)) continue;
+                        order[count] = i;
+                        distances[count++] = Vector3.Distance(v.eye, Vector3.Clamp(v.eye, items[i].min, items[i].max));
+                    }
+                    Array.Sort(distances, order, 0, count);
+                }
+                else
+                {
+                    for (int i = 0; i < items.Count; i++) order[count++] = i;
+                }
+                for (int k = 0; k < count; k++)
+                {
+                    var it = items[order[k]];
+                    int n = RenderPlan.PickLights(it.min, it.max, v.lights, v.lights.Length, picked, out int spots);
+                    lightSum += n;
+                    var prog = it.material.unlit ? programs[0, 0]! : programs[n - spots, spots]!;
+                    Draw(prog, f + pass * views.Length, air, v.eye, it.mesh, it.material, it.color, it.world, v.lights, picked[..n], ref drawMaterial);
+                }
+                Rlgl.EnableColorBlend();
+                RL.EndMode3D();
+                RL.EndDrawing();
+                if (pass == 1) result.Add((RenderTimings.Ms(Stopwatch.GetTimestamp() - start), count, count == 0 ? 0 : lightSum / (double)count));
+            }
+        }
+        foreach (var prog in programs) if (prog != null) RL.UnloadShader(prog.shader);
+        RL.CloseWindow();
+        return result;
+    }
+
+    static void OpenWindow(string title, int width = 1280, int height = 720)
     {
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.SetConfigFlags(RaylibRenderer.WindowFlags);
-        RL.InitWindow(1280, 720, title);
+        RL.InitWindow(width, height, title);
         RL.ClearWindowState(ConfigFlags.VSyncHint);
     }
 
@@ -203,7 +301,7 @@ internal static unsafe class BareRenderLoops
         RenderPlan.Gather(l.type, l.position, Vector3.Normalize(l.direction), l.color, l.intensity, l.range, l.spotAngle);
 
     // The uniforms the renderer sets for one opaque draw, then the draw itself.
-    static void Draw(RaylibRenderer.MeshProgram prog, int frame, Scene scene, Vector3 eye, Mesh mesh, EngineMaterial m, Vector4 color, in Matrix4x4 world,
+    static void Draw(RaylibRenderer.MeshProgram prog, int frame, in Air air, Vector3 eye, Mesh mesh, EngineMaterial m, Vector4 color, in Matrix4x4 world,
         LightData[] lights, ReadOnlySpan<int> picked, ref RlMaterial drawMaterial)
     {
         if (!RaylibRenderResources.TryGetMesh(mesh, out var gpuMesh)) return;
@@ -212,9 +310,9 @@ internal static unsafe class BareRenderLoops
         {
             prog.stamp = frame;
             Set(prog.viewPos, eye);
-            Set(prog.ambient, new Vector3(scene.ambient.X, scene.ambient.Y, scene.ambient.Z));
-            Set(prog.fogColor, new Vector3(scene.fogColor.X, scene.fogColor.Y, scene.fogColor.Z));
-            Set(prog.fogDensity, scene.fogDensity);
+            Set(prog.ambient, new Vector3(air.ambient.X, air.ambient.Y, air.ambient.Z));
+            Set(prog.fogColor, new Vector3(air.fogColor.X, air.fogColor.Y, air.fogColor.Z));
+            Set(prog.fogDensity, air.fogDensity);
             Set(prog.lodBias, (float)QualitySettings.globalTextureMipmapLimit);
         }
         Set(prog.tint, m.color * m.tint * color);

@@ -278,8 +278,16 @@ public sealed class CharacterController : Collider
             return Math.Clamp(lambda - gap / cos, 0f, dist);
         }
 
-        /// <summary>Pushes the capsule out of static and kinematic shapes it overlaps.</summary>
+        /// <summary>Pushes the capsule out of the still shapes it overlaps, then out of moving (kinematic) ones
+        /// where that does not put it into a still one: a body walking into the capsule may shove it, but never
+        /// into or through a wall; caught between the two, it stays where it is.</summary>
         public Vector3 Depenetrate(Vector3 pos)
+        {
+            pos = PushOut(pos, kinematic: false);
+            return PushOut(pos, kinematic: true);
+        }
+
+        Vector3 PushOut(Vector3 pos, bool kinematic)
         {
             var capsule = SupportPrimitives.CreateCapsule(radius, halfLength);
             var identity = JQuaternion.Identity;
@@ -292,20 +300,40 @@ public sealed class CharacterController : Collider
                 {
                     var s = (ColliderShape)near[i];
                     var body = s.RigidBody;
-                    if (body.MotionType == MotionType.Dynamic) continue;
+                    if (body.MotionType == MotionType.Dynamic || (body.MotionType == MotionType.Kinematic) != kinematic) continue;
                     var jp = pos.ToJ();
                     var bo = body.Orientation;
                     var bp = body.Position;
                     if (!NarrowPhase.Collision(capsule, s, identity, bo, jp, bp, out _, out _, out var n, out float depth)) continue;
                     if (depth <= 0f) continue;
                     // The normal points from the capsule into the shape.
-                    pos -= n.ToV() * (depth + gap * 0.5f);
+                    var to = pos - n.ToV() * (depth + gap * 0.5f);
+                    if (kinematic && InStill(to)) continue;
+                    pos = to;
                     moved = true;
                 }
                 near.Clear();
                 if (!moved) break;
             }
             return pos;
+        }
+
+        bool InStill(Vector3 pos)
+        {
+            var capsule = SupportPrimitives.CreateCapsule(radius, halfLength);
+            var ext = new Vector3(radius, radius + halfLength, radius);
+            var near = Physics.QueryBox(cc, mask, pos - ext, pos + ext);
+            bool hit = false;
+            var identity = JQuaternion.Identity;
+            for (int i = 0; i < near.Count && !hit; i++)
+            {
+                var s = (ColliderShape)near[i];
+                var body = s.RigidBody;
+                if (body.MotionType != MotionType.Static) continue;
+                hit = NarrowPhase.Collision(capsule, s, identity, body.Orientation, pos.ToJ(), body.Position, out _, out _, out _, out float depth) && depth > 0f;
+            }
+            near.Clear();
+            return hit;
         }
 
         /// <summary>Straight up or down until something is in the way; returns the distance gone.</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Gloam.Engine;
 
-/// <summary>The six planes of a view, for culling boxes.</summary>
+/// <summary>The six planes of a view, for culling boxes and spheres.</summary>
 internal struct Frustum
 {
     Vector4 p0, p1, p2, p3, p4, p5;
@@ -29,6 +29,18 @@ internal struct Frustum
     internal readonly bool Intersects(Vector3 min, Vector3 max) =>
         Inside(p0, min, max) && Inside(p1, min, max) && Inside(p2, min, max) &&
         Inside(p3, min, max) && Inside(p4, min, max) && Inside(p5, min, max);
+
+    /// <summary>False only when the sphere lies wholly outside one of the planes.</summary>
+    internal readonly bool IntersectsSphere(Vector3 centre, float radius) =>
+        Inside(p0, centre, radius) && Inside(p1, centre, radius) && Inside(p2, centre, radius) &&
+        Inside(p3, centre, radius) && Inside(p4, centre, radius) && Inside(p5, centre, radius);
+
+    // The planes are not normalised: the radius is scaled by the normal's length instead.
+    static bool Inside(Vector4 p, Vector3 c, float r)
+    {
+        var n = new Vector3(p.X, p.Y, p.Z);
+        return Vector3.Dot(n, c) + p.W >= -r * n.Length();
+    }
 
     static bool Inside(Vector4 p, Vector3 min, Vector3 max)
     {

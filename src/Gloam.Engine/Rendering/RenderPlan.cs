@@ -64,6 +64,12 @@ internal static class RenderPlan
     internal static int overlayTransparentCount;
     static float[] keys = new float[256];
 
+    /// <summary>Indices into <see cref="lights"/> of the lights that can reach anything the view shows: every
+    /// draw picks among these only, so lights elsewhere in the level cost a view nothing past one test each.</summary>
+    internal static int[] viewLights = new int[16];
+    internal static int viewLightCount;
+    static int[] everyLight = Enumerable.Range(0, 16).ToArray();
+
     /// <summary>Indices into <see cref="lights"/>, a run per draw.</summary>
     internal static int[] lightIndices = new int[1024];
     static int lightIndexCount;
@@ -130,6 +136,22 @@ internal static class RenderPlan
             var t = l.transform;
             lights[lightCount++] = Gather(l.type, t.position, t.forward, l.color, l.intensity, l.range, l.spotAngle, l);
         }
+        // Until a view narrows them, every light is a candidate.
+        if (viewLights.Length < lightCount) viewLights = new int[lights.Length];
+        for (int i = 0; i < lightCount; i++) viewLights[i] = i;
+        viewLightCount = lightCount;
+    }
+
+    /// <summary>Keeps as candidates the lights whose reach (a sphere of their range) touches the view.</summary>
+    internal static void CullLights(in Frustum frustum)
+    {
+        viewLightCount = 0;
+        for (int i = 0; i < lightCount; i++)
+        {
+            ref var l = ref lights[i];
+            if (l.type != LightType.Directional && !frustum.IntersectsSphere(l.position, l.range)) continue;
+            viewLights[viewLightCount++] = i;
+        }
     }
 
     /// <summary>Culls and sorts everything one camera sees and picks the lights of each draw.</summary>
@@ -137,6 +159,7 @@ internal static class RenderPlan
     {
         var vp = view.view * view.projection;
         var frustum = Frustum.FromViewProjection(vp);
+        CullLights(frustum);
         opaqueCount = transparentCount = overlayCount = overlayTransparentCount = 0;
         lightIndexCount = 0;
         int overlayLayers = view.camera.overlayLayers;
@@ -240,7 +263,7 @@ internal static class RenderPlan
     internal static void PickLights(ref DrawItem item)
     {
         if (lightIndices.Length < lightIndexCount + MaxLightsPerDraw) Array.Resize(ref lightIndices, lightIndices.Length * 2);
-        int n = PickLights(item.min, item.max, lights, lightCount, lightIndices.AsSpan(lightIndexCount, MaxLightsPerDraw), out int spots);
+        int n = PickLights(item.min, item.max, lights, viewLights.AsSpan(0, viewLightCount), lightIndices.AsSpan(lightIndexCount, MaxLightsPerDraw), out int spots);
         item.lightStart = lightIndexCount;
         item.lightCount = n;
         item.spotCount = spots;
@@ -252,13 +275,21 @@ internal static class RenderPlan
     /// the cone test for the first group. Returns how many.</summary>
     internal static int PickLights(Vector3 min, Vector3 max, LightData[] from, int count, Span<int> picked, out int spots)
     {
+        if (everyLight.Length < count) everyLight = Enumerable.Range(0, Math.Max(count, everyLight.Length * 2)).ToArray();
+        return PickLights(min, max, from, everyLight.AsSpan(0, count), picked, out spots);
+    }
+
+    /// <summary>As above, among the candidates only (indices into <paramref name="from"/>).</summary>
+    internal static int PickLights(Vector3 min, Vector3 max, LightData[] from, ReadOnlySpan<int> candidates, Span<int> picked, out int spots)
+    {
         Span<int> best = stackalloc int[MaxLightsPerDraw];
         Span<float> score = stackalloc float[MaxLightsPerDraw];
         int n = 0;
         var centre = (min + max) * 0.5f;
         float radius = Vector3.Distance(max, centre);
-        for (int i = 0; i < count; i++)
+        for (int c = 0; c < candidates.Length; c++)
         {
+            int i = candidates[c];
             ref var l = ref from[i];
             float s;
             if (l.type == LightType.Directional) s = -1f;

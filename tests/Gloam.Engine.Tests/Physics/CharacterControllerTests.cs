@@ -287,4 +287,28 @@ public class CharacterControllerTests
         Assert.Equal(CollisionFlags.None, cc.Move(new Vector3(1, 0, 0)));
         Assert.Equal(p, cc.transform.position);
     }
+
+    [Fact]
+    public void A_moving_body_shoving_the_capsule_against_a_wall_never_pushes_it_through()
+    {
+        using var host = PhysicsScene.Host();
+        CharacterController cc = null!;
+        GameObject pusher = null!;
+        host.LoadScene(() =>
+        {
+            PhysicsScene.Floor();
+            PhysicsScene.Box("Wall", new Vector3(0.75f, 1.5f, 0f), new Vector3(0.2f, 3f, 6f));
+            (cc, _) = Spawn(Vector3.Zero);
+            pusher = PhysicsScene.Box("Pusher", new Vector3(-1.2f, 1f, 0f), new Vector3(0.6f, 2f, 0.6f));
+            pusher.AddComponent<Rigidbody>().isKinematic = true;
+        });
+        host.Step(5);
+        // Walked on into the capsule and on into the wall, as a creature following its prey does.
+        for (int i = 0; i < 90; i++)
+        {
+            pusher.transform.position += new Vector3(2f / 60f, 0f, 0f);
+            host.Step();
+            Assert.True(cc.transform.position.X < 0.65f - cc.radius + 0.05f, $"step {i}: the capsule at x {cc.transform.position.X} is in or past the wall");
+        }
+    }
 }

@@ -142,6 +142,45 @@ public class RenderPlanTests
         Assert.Equal(new[] { "Lens" }, Names(RenderPlan.transparent, RenderPlan.transparentCount, all));
     }
 
+    [Fact]
+    public void A_draw_picks_only_among_the_lights_that_reach_the_view_and_lamps_elsewhere_in_the_level_add_no_candidates()
+    {
+        using var host = new HeadlessHost();
+        Camera? cam = null;
+        var lamps = new List<GameObject>();
+        host.LoadScene(() =>
+        {
+            cam = new GameObject("Camera").AddComponent<Camera>();
+            cam.farClipPlane = 30f;
+            var floor = GameObject.CreatePrimitive(PrimitiveType.Cube);
+            floor.transform.position = new Vector3(0, -1, 10);
+            floor.transform.localScale = new Vector3(20, 0.1f, 20);
+            Light("Ahead", new Vector3(0, 2, 8), 6f);
+            // Behind the camera, but reaching forward past it onto the floor.
+            Light("BehindReaching", new Vector3(0, 1, -3), 8f);
+            Light("Behind", new Vector3(0, 1, -20), 6f);
+            Light("Sun", new Vector3(0, 100, 0), 0f, LightType.Directional);
+            // Rooms of a bigger level far away: none of them can reach what the camera sees.
+            for (int i = 0; i < 200; i++) lamps.Add(Light("Far" + i, new Vector3(200 + 10 * (i % 20), 2, 10 * (i / 20)), 6f).gameObject);
+        });
+        host.Step();
+        RenderPlan.GatherLights();
+        RenderPlan.Build(RenderPlan.ViewOf(cam!, 16f / 9f));
+
+        var candidates = RenderPlan.viewLights.Take(RenderPlan.viewLightCount).Select(i => RenderPlan.lights[i].source!.name).Order().ToArray();
+        Assert.Equal(new[] { "Ahead", "BehindReaching", "Sun" }, candidates);
+        Assert.Equal(1, RenderPlan.opaqueCount);
+        var picked = Picked(RenderPlan.opaque[0]).Select(i => RenderPlan.lights[i].source!.name).Order();
+        Assert.Equal(new[] { "Ahead", "BehindReaching", "Sun" }, picked);
+
+        // The far rooms gone, the view keeps exactly the same lights.
+        foreach (var l in lamps) l.SetActive(false);
+        host.Step();
+        RenderPlan.GatherLights();
+        RenderPlan.Build(RenderPlan.ViewOf(cam!, 16f / 9f));
+        Assert.Equal(candidates, RenderPlan.viewLights.Take(RenderPlan.viewLightCount).Select(i => RenderPlan.lights[i].source!.name).Order());
+    }
+
     // Draws carry no name; their placement tells the objects apart.
     static string[] Names(DrawItem[] list, int count, IEnumerable<GameObject> among) =>
         list.Take(count).Select(d => among.First(g => g.transform.localToWorldMatrix == d.world).name).ToArray();

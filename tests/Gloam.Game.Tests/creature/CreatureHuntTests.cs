@@ -45,8 +45,8 @@ public sealed class CreatureHuntTests : IDisposable
         Assert.True(creature.gameObject.activeInHierarchy, "the continue in normal mode lets the creature loose");
 
         // Down the entrance hall, the creature at its south end looking north at the player.
-        Put(creature.gameObject, new Vector3(0f, 0f, 6f), 0f);
-        Put(player, new Vector3(0f, 0.8f, 10.5f), 180f);
+        Put(creature.gameObject, new Vector3(0f, 0f, 5.6f), 0f);
+        Put(player, new Vector3(0f, 0.8f, 11.4f), 180f);
         host.StepSeconds(0.7f);
         Assert.Equal(AntagonisMove.Chase, creature.antagonisMove);
         Assert.True(creature.canSeePlayer);
@@ -76,5 +76,17 @@ public sealed class CreatureHuntTests : IDisposable
         Assert.True(health.health <= 0f, $"health still {health.health}");
         host.Step(3);
         Assert.True(health.deathScreen.activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_dungeon_zombie_grabs_and_hurts_a_player_who_walks_into_its_arms()
+    {
+        var zombie = SceneLookup.Named("zombie");
+        var health = player.GetComponent<PlayerHealth>()!;
+        host.StepSeconds(1f);
+        var at = zombie.transform.position;
+        Put(player, at + new Vector3(0.7f, 0.8f, 0f), -90f);
+        host.StepSeconds(4f);
+        Assert.True(health.health < 100f, $"the zombie stood by at {zombie.transform.position}, the player at {player.transform.position}");
     }
 }

@@ -186,19 +186,23 @@ internal static class RaylibRenderShaders
         }
         """;
 
-    /// <summary>Gamma per channel with an overall offset, and a soft shade towards the corners.</summary>
+    /// <summary>The last frame's picture mixed in while the view moves, gamma per channel with an overall offset,
+    /// and a soft shade towards the corners.</summary>
     internal const string PostFragment = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
+        uniform sampler2D previous;
+        uniform float blend;
         uniform vec4 gamma;
         uniform float occlusion;
         out vec4 finalColor;
         void main()
         {
             vec3 c = texture(texture0, fragTexCoord).rgb;
-            c = pow(max(c, vec3(0.0)), exp2(-(gamma.rgb + gamma.w - 1.0)));
+            if (blend > 0.0) c = mix(c, texture(previous, fragTexCoord).rgb, blend);
+            if (gamma != vec4(1.0, 1.0, 1.0, 0.0)) c = pow(max(c, vec3(0.0)), exp2(-(gamma.rgb + gamma.w - 1.0)));
             vec2 q = fragTexCoord - 0.5;
             c *= 1.0 - occlusion * 0.22 * smoothstep(0.1, 0.5, dot(q, q));
             finalColor = vec4(c, 1.0);

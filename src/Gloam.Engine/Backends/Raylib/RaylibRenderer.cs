@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
@@ -13,7 +15,7 @@ namespace Gloam.Engine.Backends.Raylib;
 /// Views are drawn in our own left-handed coordinates: the projection maps +z into the screen, so meshes
 /// keep their data and their counter-clockwise fronts are GL's front faces.
 /// </summary>
-internal sealed unsafe class RaylibRenderer : IFrameRenderer
+internal sealed unsafe partial class RaylibRenderer : IFrameRenderer
 {
     /// <summary>Window flags: no multisampling, which costs more than half the frame on software rasterisers.</summary>
     internal const ConfigFlags WindowFlags = ConfigFlags.ResizableWindow;
@@ -57,7 +59,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
     readonly Shader sky;
     readonly int skyRight, skyUp, skyForward, skyTint, skyFogColor, skyFogOn;
     readonly Shader post;
-    readonly int postGamma, postOcclusion;
+    readonly int postGamma, postOcclusion, postBlend, postPrevious;
     RlMaterial drawMaterial;
     readonly RlMesh screenQuad;
 
@@ -68,6 +70,10 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
     Camera? lastCamera;
 
     int appliedVsync = -1, appliedFrameRate = int.MinValue, settleFrames;
+    Vector2 windowAt = new(float.NaN);
+    int windowWidth = -1, windowHeight = -1;
+    bool windowFull;
+    Resolution display;
 
     public RaylibRenderer()
     {
@@ -84,6 +90,8 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         post = RL.LoadShaderFromMemory(RaylibRenderShaders.ScreenVertex, RaylibRenderShaders.PostFragment);
         postGamma = RL.GetShaderLocation(post, "gamma");
         postOcclusion = RL.GetShaderLocation(post, "occlusion");
+        postBlend = RL.GetShaderLocation(post, "blend");
+        postPrevious = RL.GetShaderLocation(post, "previous");
         drawMaterial = RL.LoadMaterialDefault();
 
         var quad = new RlMesh(4, 2);
@@ -112,6 +120,8 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         RenderWorld.batcher.retired.Clear();
         RenderStats.drawCalls = 0;
 
+        bool timed = RenderTimings.enabled;
+        long mark = timed ? Stopwatch.GetTimestamp() : 0;
         RL.BeginDrawing();
         int sw = RL.GetScreenWidth(), sh = RL.GetScreenHeight();
         RenderPlan.OrderCameras();
@@ -136,15 +146,37 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
             RenderPlan.GatherLights();
             float aspect = th > 0 ? tw / (float)th : 1f;
             for (int i = 0; i < RenderPlan.cameraOrder.Count; i++) DrawCamera(RenderPlan.ViewOf(RenderPlan.cameraOrder[i], aspect));
+            if (timed) Lap(ref RenderTimings.submit, ref mark, wait: true, ref RenderTimings.raster);
             if (offscreen)
             {
                 RL.EndTextureMode();
                 Compose(fx, blend, sw, sh);
             }
+            else historyValid = false;
+            if (timed) Lap(ref RenderTimings.post, ref mark, wait: true, ref RenderTimings.post);
         }
         RaylibPasses.canvas?.Invoke();
         immediatePass();
+        if (timed) Lap(ref RenderTimings.ui, ref mark, wait: true, ref RenderTimings.ui);
         RL.EndDrawing();
+        if (timed) Lap(ref RenderTimings.present, ref mark, wait: false, ref RenderTimings.present);
+    }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glFinish")]
+    private static partial void GlFinish();
+
+    // Time since the mark into the first counter; with wait, the device's catching up into the second.
+    static void Lap(ref long into, ref long mark, bool wait, ref long waited)
+    {
+        long now = Stopwatch.GetTimestamp();
+        into += now - mark;
+        mark = now;
+        if (!wait) return;
+        Rlgl.DrawRenderBatchActive();
+        GlFinish();
+        now = Stopwatch.GetTimestamp();
+        waited += now - mark;
+        mark = now;
     }
 
     // How much of the last frame a moving view keeps; a still view stays sharp.
@@ -164,7 +196,8 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         // A cut (another camera, a teleport) must not smear the old picture over the new one.
         if (fx.blur <= 0f || cut) return 0f;
         float motion = Math.Clamp(turn * 12f + move * 0.6f, 0f, 1f);
-        return Math.Min(0.85f, fx.blur * 0.75f * motion);
+        // The last frame's share: an open shutter of a full frame weighs the two frames evenly.
+        return Math.Min(0.5f, fx.blur * 0.6f * motion);
     }
 
     void EnsureTargets(int w, int h)
@@ -183,32 +216,24 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
         historyValid = false;
     }
 
-    // Scene picture to the screen: optional blend with the last frame, gamma and corner shade, scaled up.
+    // Scene picture to the screen in one pass: blended with the last frame's picture while the view moves, gamma
+    // and corner shade, scaled up. The two targets then trade places, so the last frame is kept without a copy.
     void Compose(in PostProcessState fx, float blend, int sw, int sh)
     {
-        var source = sceneTarget;
-        int w = source.Texture.Width, h = source.Texture.Height;
+        int w = sceneTarget.Texture.Width, h = sceneTarget.Texture.Height;
         var flipped = new Rectangle(0, 0, w, -h);
-        if (blend > 0.01f)
-        {
-            RL.BeginTextureMode(historyTarget);
-            byte alpha = historyValid ? (byte)MathF.Round((1f - blend) * 255f) : (byte)255;
-            RL.DrawTexturePro(sceneTarget.Texture, flipped, new Rectangle(0, 0, w, h), Vector2.Zero, 0f, new Color((byte)255, (byte)255, (byte)255, alpha));
-            RL.EndTextureMode();
-            historyValid = true;
-            source = historyTarget;
-        }
-        else historyValid = false;
-
-        var gamma = fx.gamma;
-        float occlusion = fx.occlusion;
-        RL.SetShaderValue(post, postGamma, gamma, ShaderUniformDataType.Vec4);
-        RL.SetShaderValue(post, postOcclusion, occlusion, ShaderUniformDataType.Float);
+        if (!historyValid) blend = 0f;
+        RL.SetShaderValue(post, postGamma, fx.gamma, ShaderUniformDataType.Vec4);
+        RL.SetShaderValue(post, postOcclusion, fx.occlusion, ShaderUniformDataType.Float);
+        RL.SetShaderValue(post, postBlend, blend, ShaderUniformDataType.Float);
         Rlgl.DisableColorBlend();
         RL.BeginShaderMode(post);
-        RL.DrawTexturePro(source.Texture, flipped, new Rectangle(0, 0, sw, sh), Vector2.Zero, 0f, Color.White);
+        RL.SetShaderValueTexture(post, postPrevious, historyTarget.Texture);
+        RL.DrawTexturePro(sceneTarget.Texture, flipped, new Rectangle(0, 0, sw, sh), Vector2.Zero, 0f, Color.White);
         RL.EndShaderMode();
         Rlgl.EnableColorBlend();
+        (sceneTarget, historyTarget) = (historyTarget, sceneTarget);
+        historyValid = true;
     }
 
     void DrawCamera(in CameraView view)
@@ -455,10 +480,18 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
             RL.SetTargetFPS(Math.Max(0, rate));
             appliedFrameRate = rate;
         }
-        int monitor = RL.GetCurrentMonitor();
-        int refresh = RL.GetMonitorRefreshRate(monitor);
-        var display = new Resolution(RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor), refresh > 0 ? refresh : 60);
         int w = RL.GetScreenWidth(), h = RL.GetScreenHeight();
+        bool full = RL.IsWindowFullscreen();
+        var at = RL.GetWindowPosition();
+        // Asking the system about its monitors is slow; the answer changes only when the window moves, resizes
+        // or goes full screen.
+        if (at != windowAt || w != windowWidth || h != windowHeight || full != windowFull)
+        {
+            (windowAt, windowWidth, windowHeight, windowFull) = (at, w, h, full);
+            int monitor = RL.GetCurrentMonitor();
+            int refresh = RL.GetMonitorRefreshRate(monitor);
+            display = new Resolution(RL.GetMonitorWidth(monitor), RL.GetMonitorHeight(monitor), refresh > 0 ? refresh : 60);
+        }
         if (settleFrames > 0)
         {
             // The window manager takes a few frames to resize; keep reporting the size asked for meanwhile.
@@ -466,7 +499,7 @@ internal sealed unsafe class RaylibRenderer : IFrameRenderer
             if (w != Screen.width || h != Screen.height) return;
             settleFrames = 0;
         }
-        Screen.SetActual(w, h, RL.IsWindowFullscreen(), display);
+        Screen.SetActual(w, h, full, display);
     }
 
     static byte Byte(float v) => Engine.Texture2D.ToByte(v);

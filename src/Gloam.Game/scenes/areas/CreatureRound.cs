@@ -34,17 +34,13 @@ internal static class CreatureRound
         figure.AddComponent<Animator>().runtimeAnimatorController = CreatureRig.CreatureController();
 
         var creature = Hunter(figure, points, new ATGData { walkSpeed = 1.6f, chaseSpeed = 3.8f, chaseTime = 6f, radius = 12f, timeToWait = 15f, angle = 110f });
-
-        foreach (var arm in new[] { "Hips/Spine/ArmLeft", "Hips/Spine/ArmRight" })
-        {
-            var hand = Volumes.Add(figure.transform.Find(arm)!, "Hand", new Vector3(0f, -0.85f, 0.1f), new Vector3(0.3f, 0.4f, 0.45f));
-            var hurt = hand.AddComponent<EnemyDamage>();
-            hurt.player = level.player;
-            hurt.randomDamage = true;
-            hurt.minDamage = 20f;
-            hurt.maxDamage = 35f;
-            hurt.sounds = DungeonZombie.Hits();
-        }
+        var hands = figure.transform.Find(CreatureRig.Grab)!.gameObject;
+        var hurt = hands.AddComponent<EnemyDamage>();
+        hurt.player = level.player;
+        hurt.randomDamage = true;
+        hurt.minDamage = 20f;
+        hurt.maxDamage = 35f;
+        hurt.sounds = DungeonZombie.Hits();
         return creature;
     }
 

@@ -12,19 +12,17 @@ internal static class DungeonZombie
 {
     public static GameObject Build(GameLevel level, Transform corridor, Vector3 at)
     {
-        var zombie = CreatureRig.Figure(corridor, "zombie", at, height: 1.9f);
+        // It turns to face the player whole, so it turns about its chest, not its feet.
+        var zombie = CreatureRig.Figure(corridor, "zombie", at + new Vector3(0f, 0.8f, 0f), height: 1.9f, origin: 0.8f);
         zombie.GetComponent<NavMeshAgent>()!.speed = 1.5f;
         zombie.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
         zombie.AddComponent<Animator>().runtimeAnimatorController = CreatureRig.EnemyController();
-        foreach (var arm in new[] { "Hips/Spine/ArmLeft", "Hips/Spine/ArmRight" })
-        {
-            var hand = Volumes.Add(zombie.transform.Find(arm)!, "Hand", new Vector3(0f, -0.75f, 0.1f), new Vector3(0.25f, 0.35f, 0.35f));
-            var hurt = hand.AddComponent<EnemyDamageZombie>();
-            hurt.player = level.player;
-            hurt.setDamage = true;
-            hurt.damageSet = 0.6f;
-            hurt.sounds = Hits();
-        }
+        var hands = zombie.transform.Find(CreatureRig.Grab)!.gameObject;
+        var hurt = hands.AddComponent<EnemyDamageZombie>();
+        hurt.player = level.player;
+        hurt.setDamage = true;
+        hurt.damageSet = 0.6f;
+        hurt.sounds = Hits();
         return zombie;
     }
 
