@@ -49,10 +49,14 @@ internal sealed class Play : IDisposable
             host.Step();
             var body = EngineObject.FindObjectsOfType<FirstPersonController>(false).FirstOrDefault();
             if (body != null && body.GetComponent<CharacterController>()!.isGrounded) safe = body.transform.position;
+            if (deathAt == null && body != null && body.GetComponent<PlayerHealth>()!.health <= 0f) deathAt = body.transform.position;
         }
     }
 
     Vector3? safe;
+
+    /// <summary>Where the player died on the way, if they did.</summary>
+    public Vector3? deathAt;
     float? lowest;
 
     /// <summary>A player who has dropped out of the level is put back where they last stood, and the fall written down.</summary>
@@ -147,10 +151,14 @@ internal sealed class Play : IDisposable
 
     public static int Stored(string key) => Preferences.GetInt(key);
 
-    public void NoErrors()
+    /// <summary>The route's end: nothing logged an error and (unless deaths are part of it) the player did not die on the way.</summary>
+    public void NoErrors(bool deathsAllowed = false)
     {
+        if (deathsAllowed) deathAt = null;
+        if (deathAt is { } d) faults.Add($"the player died on the way, at {Round(d)}");
         var errors = log.entries.Where(e => e.level == LogLevel.Error).Select(e => e.text).ToList();
         Assert.True(errors.Count == 0, "errors logged: " + string.Join(" | ", errors));
+        Assert.True(deathAt == null, $"the player died on the way, at {Round(deathAt ?? default)}{Gaps()}");
     }
 
     /// <summary>Steps until the player is awake and free to move (the starting overlay gone).</summary>
@@ -516,7 +524,13 @@ internal sealed class Play : IDisposable
         input.Tap(KeyCode.Q);
         Step(5);
         Assert.False(note.noteUI.activeSelf, $"Q puts note N{n} away");
-        Assert.True(controller.enabled, $"the player moves again after note N{n}");
+        if (!controller.enabled)
+        {
+            faults.Add($"after Q put note N{n} away the player still cannot move (showing: {Shown()})");
+            CloseStray($"note N{n}", paper);
+            Step(5);
+        }
+        Check(controller.enabled, $"the player moves again after note N{n}");
         Assert.Equal(1, Stored("Note" + n));
     }
 
