@@ -72,10 +72,11 @@ internal sealed class GameLevel
         Volumes.Box(showAI, worldCenter - showAI.transform.position, size);
     }
 
-    /// <summary>An inventory icon, hidden until its item is held; icons fill a row along the bottom.</summary>
+    /// <summary>An inventory icon, hidden until its item is held; icons fill rows along the bottom, the first
+    /// just above the health bar so neither hides the other.</summary>
     public GameObject Icon(string name)
     {
-        var at = UiSpot.Centre(-520f + 56f * (icons % 20), -320f + 56f * (icons / 20));
+        var at = UiSpot.Centre(-520f + 56f * (icons % 20), -256f + 56f * (icons / 20));
         icons++;
         return Ui.Icon(inventory, name, at, Props.Brass, active: false).gameObject;
     }

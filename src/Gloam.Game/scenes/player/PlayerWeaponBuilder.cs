@@ -71,6 +71,9 @@ internal static class PlayerWeaponBuilder
         weapon.shellTorqueRandom = 0.002f;
         weapon.defaultBulletHolePoolNames = new List<string> { BulletHolePoolName };
         weapon.defaultBulletHoles = new List<DecalPool?> { null };
+        // The heads-up display shows the count beside the pistol's icon; a second, bare number would sit
+        // under the health bar.
+        weapon.showCurrentAmmo = false;
         weapon.crosshairTexture = Texture2D.white;
         weapon.crosshairLength = 8;
         weapon.crosshairWidth = 2;
