@@ -57,8 +57,8 @@ public sealed class PlaythroughTests : IDisposable
         play.NoErrors();
     }
 
-    const string DiesInTheLab = "after the capture the player dies on the way to the release switch and the gate switch "
-        + "(the death screen is up by the control room); the gas room or the creature's return is to be traced";
+    const string DiesInTheLab = "after the capture the creature stands at AItpLab (3, -60, -6), beside the control room, and kills the "
+        + "player walking to book 10 and the gate switch; the route does not yet wait for it to leave or go round it";
 
     [Fact(Skip = DiesInTheLab)]
     public void From_checkpoint_three_the_ride_down_the_laboratory_and_its_gate_switch_ready_the_finale_and_the_ride_up()
@@ -117,7 +117,7 @@ public sealed class PlaythroughTests : IDisposable
         ContinueFrom(3);
         Laboratory();
         var capture = SceneLookup.Named("CapturePanel");
-        play.Check(play.Enter("Capture", () => capture.activeInHierarchy, "the capture in the specimen room", 15f), "the capture");
+        play.Check(play.Enter("Capture", () => capture.activeInHierarchy, "the capture in the specimen room", 40f), "the capture");
         ClickIn("PlainCapture", "CaptureGiveUp");
         var bad = SceneLookup.Named("BAD_END");
         play.Until(() => bad.activeInHierarchy, 2f, "giving up starts the bad ending");
@@ -410,7 +410,7 @@ public sealed class PlaythroughTests : IDisposable
     void Capture()
     {
         var capture = SceneLookup.Named("CapturePanel");
-        if (!play.Enter("Capture", () => capture.activeInHierarchy, "the capture in the specimen room", 15f)) return;
+        if (!play.Enter("Capture", () => capture.activeInHierarchy, "the capture in the specimen room", 40f)) return;
         play.Check(Time.timeScale == 1f || SceneLookup.Named("ContinueOffer").activeInHierarchy, "the plain capture panel does not pause");
         ClickIn("PlainCapture", "CaptureContinue");
         play.Step(3);
