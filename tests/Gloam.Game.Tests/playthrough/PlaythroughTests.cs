@@ -127,7 +127,7 @@ public sealed class PlaythroughTests : IDisposable
     }
 
     const string CreaturePushes = "the creature cannot be met yet: ShowAI reveals nothing, and switched on by hand it stays in the yard behind the locked outer gate; "
-        + "met in the yard it shoved the player through the east wall (see the play-through's faults, 2)";
+        + "met in the yard it shoved the player through the east wall";
 
     [Theory]
     [InlineData("zombie", 2)]

@@ -23,10 +23,10 @@ public sealed class SoakTests : IDisposable
     };
 
     // Both seeds tried from checkpoint 2 leave the landing by its north-west corner within 45,000 frames.
-    const string OffTheLanding = "the player falls out of the basement landing's north-west corner (see the play-through's faults, 4)";
+    const string OffTheLanding = "the player falls out of the basement landing's north-west corner";
 
     // From checkpoint 3 the keys soon ride the elevator down, and every seed tried so far then walks off the laboratory's floor.
-    const string OffTheLab = "the player walks off the laboratory's floor east of the control room (see the play-through's faults, 5)";
+    const string OffTheLab = "the player walks off the laboratory's floor east of the control room";
 
     static readonly KeyCode[] closers = { KeyCode.Q, KeyCode.Tab, KeyCode.Escape };
 
