@@ -25,9 +25,6 @@ public sealed class SoakTests : IDisposable
     // Both seeds tried from checkpoint 2 leave the landing by its north-west corner within 45,000 frames.
     const string OffTheLanding = "the player falls out of the basement landing's north-west corner";
 
-    // From checkpoint 3 the keys soon ride the elevator down, and every seed tried so far then walks off the laboratory's floor.
-    const string OffTheLab = "the player walks off the laboratory's floor east of the control room";
-
     static readonly KeyCode[] closers = { KeyCode.Q, KeyCode.Tab, KeyCode.Escape };
 
     readonly Play play = new();
@@ -41,8 +38,8 @@ public sealed class SoakTests : IDisposable
     [InlineData(1, 7919)]
     [InlineData(2, 15838, Skip = OffTheLanding)]
     [InlineData(2, 15839, Skip = OffTheLanding)]
-    [InlineData(3, 23757, Skip = OffTheLab)]
-    [InlineData(3, 23758, Skip = OffTheLab)]
+    [InlineData(3, 23757)]
+    [InlineData(3, 23758)]
     public void Random_keys_and_mouse_from_a_checkpoint_break_nothing(int checkpoint, int seed)
     {
         if (Environment.GetEnvironmentVariable("GLOAM_SOAK_SEED") is { } s) seed = int.Parse(s, CultureInfo.InvariantCulture);
