@@ -206,9 +206,9 @@ internal static unsafe class BareRenderLoops
     /// <summary>
     /// The recorded frames drawn again, one DrawMesh per object with the engine's lit program, each with the lights
     /// that reach it by the renderer's rule; with <paramref name="cull"/> only the objects in view, nearest first.
-    /// Returns each frame's time, draw calls and lights per draw.
+    /// Returns each frame's time, draw calls, lights per draw and triangles.
     /// </summary>
-    internal static List<(double ms, int draws, double lights)> SameShaderObjects(List<Item> items, View[] views, bool cull, int width, int height)
+    internal static List<(double ms, int draws, double lights, int triangles)> SameShaderObjects(List<Item> items, View[] views, bool cull, int width, int height)
     {
         OpenWindow(cull ? "Bare objects, engine shader, culled" : "Bare objects, engine shader", width, height);
         RaylibRenderResources.context = -++contexts;
@@ -219,7 +219,7 @@ internal static unsafe class BareRenderLoops
         var order = new int[items.Count];
         var distances = new float[items.Count];
         Span<int> picked = stackalloc int[RenderPlan.MaxLightsPerDraw];
-        var result = new List<(double, int, double)>();
+        var result = new List<(double, int, double, int)>();
 
         // Once round untimed, so every mesh and texture is uploaded.
         for (int pass = 0; pass < 2; pass++)
@@ -242,7 +242,7 @@ internal static unsafe class BareRenderLoops
                 Rlgl.MultMatrixf(Matrix4x4.Transpose(v.view));
                 Rlgl.EnableDepthTest();
                 Rlgl.DisableColorBlend();
-                int count = 0, lightSum = 0;
+                int count = 0, lightSum = 0, triangles = 0;
                 if (cull)
                 {
                     var frustum = Frustum.FromViewProjection(v.view * v.projection);
@@ -263,13 +263,14 @@ internal static unsafe class BareRenderLoops
                     var it = items[order[k]];
                     int n = RenderPlan.PickLights(it.min, it.max, v.lights, v.lights.Length, picked, out int spots);
                     lightSum += n;
+                    triangles += it.mesh.triangleCount;
                     var prog = it.material.unlit ? programs[0, 0]! : programs[n - spots, spots]!;
                     Draw(prog, f + pass * views.Length, air, v.eye, it.mesh, it.material, it.color, it.world, v.lights, picked[..n], ref drawMaterial);
                 }
                 Rlgl.EnableColorBlend();
                 RL.EndMode3D();
                 RL.EndDrawing();
-                if (pass == 1) result.Add((RenderTimings.Ms(Stopwatch.GetTimestamp() - start), count, count == 0 ? 0 : lightSum / (double)count));
+                if (pass == 1) result.Add((RenderTimings.Ms(Stopwatch.GetTimestamp() - start), count, count == 0 ? 0 : lightSum / (double)count, triangles));
             }
         }
         foreach (var prog in programs) if (prog != null) RL.UnloadShader(prog.shader);

@@ -18,12 +18,12 @@ internal sealed class GameRoute
         ("House", "house"),
         ("Basement", "basement"),
         ("Dungeon", "dungeon"),
-        ("ElevatorLobbyStorey", "elevator_lobby"),
+        ("ElevatorLobby", "elevator_lobby"),
         ("Laboratory", "laboratory"),
     };
 
     const float EyeHeight = 1.6f;
-    const float StoreyHeight = 2.5f;
+    const float StoreyHeight = 3f;
     const float MinFloorArea = 3f;
 
     internal readonly record struct Stop(int area, Vector3 eye, string room);
@@ -75,13 +75,14 @@ internal sealed class GameRoute
                 Consider(t.parent ?? t, min, max);
             }
             if (best.Count == 0) continue;
-            float lowest = best.Values.Min(b => b.top.Y);
-            // Storeys of one area are printed apart (the house's two floors).
-            var storeys = best.GroupBy(kv => (int)MathF.Floor((kv.Value.top.Y - lowest + 0.5f) / StoreyHeight)).OrderBy(g => g.Key).ToList();
+            // Storeys of one area are printed apart (the house's two floors), counted from the area's own level.
+            float ground = area.position.Y;
+            var storeys = best.GroupBy(kv => (int)MathF.Round((kv.Value.top.Y - ground) / StoreyHeight)).OrderBy(g => g.Key).ToList();
             foreach (var storey in storeys)
             {
                 int index = route.labels.Count;
-                route.labels.Add(storeys.Count > 1 ? $"{label}_floor{storey.Key}" : label);
+                string part = storey.Key switch { 0 => "_ground", 1 => "_upper", < 0 => "_below", _ => $"_storey{storey.Key}" };
+                route.labels.Add(storeys.Count > 1 ? label + part : label);
                 // Nearest next, from the room nearest the area's first floor.
                 var left = storey.Select(kv => (room: kv.Key.name, eye: kv.Value.top + new Vector3(0f, EyeHeight, 0f))).OrderBy(r => r.room, StringComparer.Ordinal).ToList();
                 var at = left[0].eye;

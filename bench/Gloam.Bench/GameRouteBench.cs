@@ -68,7 +68,7 @@ public sealed class GameRouteBench : IBenchmark
         Preferences.UseDirectory(home);
         Preferences.SetInt(CheckPointSave.SaveKey, 1);
 
-        var frames = new List<(int area, double ms, int draws, double lights)>();
+        var frames = new List<(int area, double ms, int draws, double lights, int triangles)>();
         var splitFrames = new int[0];
         GameRoute route;
         var recorded = new List<Recorded>();
@@ -121,7 +121,7 @@ public sealed class GameRouteBench : IBenchmark
                     Place(f);
                     double ms = loop.Frames(1);
                     if (shots != null && (f == 0 || route.AreaAt(f) != route.AreaAt(f - 1) || f % 40 == 20)) Shot(Path.Combine(shots, $"{f:D3}_{route.labels[route.AreaAt(f)]}.png"));
-                    frames.Add((route.AreaAt(f), ms, RenderStats.drawCalls, LightsPerDraw()));
+                    frames.Add((route.AreaAt(f), ms, RenderStats.drawCalls, LightsPerDraw(), RenderStats.triangles));
                     var view = RenderPlan.ViewOf(eye, Width / (float)Height);
                     recorded.Add(new Recorded
                     {
@@ -181,14 +181,14 @@ public sealed class GameRouteBench : IBenchmark
                 var mine = Enumerable.Range(0, frames.Count).Where(i => frames[i].area == a).ToList();
                 double bareFps = mine.Count / mine.Sum(i => bare[i].ms / 1000.0);
                 double engineFps = mine.Count / mine.Sum(i => frames[i].ms / 1000.0);
-                Console.WriteLine($"{name}_fps_{route.labels[a]} {bareFps:F1} (calls {mine.Average(i => bare[i].draws):F0}, lights per draw {mine.Average(i => bare[i].lights):F1}; engine x{engineFps / bareFps:F2})");
+                Console.WriteLine($"{name}_fps_{route.labels[a]} {bareFps:F1} (calls {mine.Average(i => bare[i].draws):F0}, lights per draw {mine.Average(i => bare[i].lights):F1}, triangles {mine.Average(i => bare[i].triangles):F0}; engine x{engineFps / bareFps:F2})");
             }
             Console.WriteLine($"{name}_fps {bareTotal:F1}");
             Console.WriteLine($"game_engine_over_{name[5..]} {engineTotal / bareTotal:F2}");
         }
     }
 
-    static void Print(GameRoute route, List<(int area, double ms, int draws, double lights)> frames, double[,] split, int[] splitFrames)
+    static void Print(GameRoute route, List<(int area, double ms, int draws, double lights, int triangles)> frames, double[,] split, int[] splitFrames)
     {
         for (int a = 0; a < route.labels.Count; a++)
         {
@@ -197,7 +197,7 @@ public sealed class GameRouteBench : IBenchmark
             double fps = mine.Count / mine.Sum(f => f.ms / 1000.0);
             string l = route.labels[a];
             Console.WriteLine($"game_fps_{l} {fps:F1}");
-            Console.WriteLine($"game_draw_calls_{l} {mine.Average(f => f.draws):F0} (lights per opaque draw {mine.Average(f => f.lights):F1})");
+            Console.WriteLine($"game_draw_calls_{l} {mine.Average(f => f.draws):F0} (lights per opaque draw {mine.Average(f => f.lights):F1}, triangles {mine.Average(f => f.triangles):F0})");
             double n = Math.Max(1, splitFrames[a]);
             Console.WriteLine($"game_split_ms_{l} logic {split[a, 0] / n:F2}, physics {split[a, 1] / n:F2}, submit {split[a, 2] / n:F2}, "
                 + $"raster {split[a, 3] / n:F2}, post {split[a, 4] / n:F2}, interface {split[a, 5] / n:F2}, present {split[a, 6] / n:F2}");

@@ -75,20 +75,21 @@ internal static class RaylibRenderShaders
         vec3 diffuse;
         vec3 shine;
         #if LIGHTS > 0
+        // The direction to the light stays unnormalised: its length is divided out of the dot products instead.
         void addLight(int i, bool spot)
         {
             vec3 lv = lightPos[i].xyz - fragPos * lightPos[i].w;
             float d2 = dot(lv, lv);
-            vec3 l = lv * inversesqrt(max(d2, 1e-8));
+            float inv = inversesqrt(max(d2, 1e-8));
             float att = clamp(1.0 - d2 * lightDir[i].w, 0.0, 1.0);
             att *= att;
             if (spot)
             {
-                float cone = clamp((dot(-l, lightDir[i].xyz) - lightCone[i].x) * lightCone[i].y, 0.0, 1.0);
+                float cone = clamp((-dot(lv, lightDir[i].xyz) * inv - lightCone[i].x) * lightCone[i].y, 0.0, 1.0);
                 att *= cone * cone;
             }
-            float ndl = max(dot(n, l), 0.0) * att;
-            float rl = max(dot(r, l), 0.0);
+            float ndl = max(dot(n, lv), 0.0) * (inv * att);
+            float rl = max(dot(r, lv), 0.0) * inv;
             rl *= rl; rl *= rl; rl *= rl; rl *= rl;
             diffuse += lightColor[i].rgb * ndl;
             shine += lightColor[i].rgb * (rl * ndl);

@@ -64,7 +64,7 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer
     readonly RlMesh screenQuad;
 
     RenderTexture2D sceneTarget, historyTarget;
-    bool haveTargets, historyValid;
+    bool haveTargets, historyValid, targetsExact;
     int stamp;
     Vector3 lastForward, lastPosition;
     Camera? lastCamera;
@@ -119,6 +119,7 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer
         foreach (var m in RenderWorld.batcher.retired) RaylibRenderResources.Release(m);
         RenderWorld.batcher.retired.Clear();
         RenderStats.drawCalls = 0;
+        RenderStats.triangles = 0;
 
         bool timed = RenderTimings.enabled;
         long mark = timed ? Stopwatch.GetTimestamp() : 0;
@@ -140,7 +141,7 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer
             {
                 tw = Math.Max(1, (int)MathF.Round(sw * Screen.renderScale));
                 th = Math.Max(1, (int)MathF.Round(sh * Screen.renderScale));
-                EnsureTargets(tw, th);
+                EnsureTargets(tw, th, tw == sw && th == sh);
                 RL.BeginTextureMode(sceneTarget);
             }
             RenderPlan.GatherLights();
@@ -200,9 +201,10 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer
         return Math.Min(0.5f, fx.blur * 0.6f * motion);
     }
 
-    void EnsureTargets(int w, int h)
+    // Two pictures of the view's size; read texel for pixel at full scale (filtering would only cost), smoothed when scaled up.
+    void EnsureTargets(int w, int h, bool exact)
     {
-        if (haveTargets && sceneTarget.Texture.Width == w && sceneTarget.Texture.Height == h) return;
+        if (haveTargets && sceneTarget.Texture.Width == w && sceneTarget.Texture.Height == h && exact == targetsExact) return;
         if (haveTargets)
         {
             RL.UnloadRenderTexture(sceneTarget);
@@ -210,9 +212,11 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer
         }
         sceneTarget = RL.LoadRenderTexture(w, h);
         historyTarget = RL.LoadRenderTexture(w, h);
-        RL.SetTextureFilter(sceneTarget.Texture, TextureFilter.Bilinear);
-        RL.SetTextureFilter(historyTarget.Texture, TextureFilter.Bilinear);
+        var filter = exact ? TextureFilter.Point : TextureFilter.Bilinear;
+        RL.SetTextureFilter(sceneTarget.Texture, filter);
+        RL.SetTextureFilter(historyTarget.Texture, filter);
         haveTargets = true;
+        targetsExact = exact;
         historyValid = false;
     }
 
@@ -336,6 +340,7 @@ internal sealed unsafe partial class RaylibRenderer : IFrameRenderer
         RL.DrawMesh(mesh, drawMaterial, Matrix4x4.Transpose(item.world));
         if (item.mirrored) Rlgl.SetCullFace(1);
         RenderStats.drawCalls++;
+        RenderStats.triangles += mesh.TriangleCount;
     }
 
     MeshProgram Lit(int points, int spots) =>
