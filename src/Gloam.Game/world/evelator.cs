@@ -63,6 +63,7 @@ public sealed class evelator : Interactable
     public void MediumEvelator()
     {
         blackhud.SetActive(true);
+        ShowSights(false);
         if (UpDown) UpDown.Play();
         Invoke(nameof(tpEvelator), 5f);
     }
@@ -73,9 +74,18 @@ public sealed class evelator : Interactable
         Invoke(nameof(EndEvelator), 3f);
     }
 
+    /// <summary>The weapon draws its sights over every panel, so they would float on the black of the ride:
+    /// they go while the screen is black and come back with the light.</summary>
+    void ShowSights(bool on)
+    {
+        if (!PlayerObject) return;
+        foreach (var weapon in PlayerObject.GetComponentsInChildren<Weapon>(true)) weapon.showCrosshair = on;
+    }
+
     public void EndEvelator()
     {
         blackhud.SetActive(false);
+        ShowSights(true);
         if (Close) Close.Play();
         animationevelator.SetBool(OpenParameter, true);
         animationevelatorHome.SetBool(OpenParameter, true);

@@ -73,11 +73,16 @@ public sealed class WorldItemsSceneTests : IDisposable
         StandAt("Elevator1");
         Press(KeyCode.E);
         var black = SceneLookup.Named("blackhud");
+        var pistol = SceneLookup.Only<Weapon>();
+        Assert.True(pistol.showCrosshair);
         host.StepSeconds(3.1f);
         Assert.True(black.activeSelf);
         Assert.True(SceneLookup.Named("StopPause").activeSelf);
+        // Nothing of the weapon's sights on the black of the ride.
+        Assert.False(pistol.showCrosshair);
         host.StepSeconds(8f);
         Assert.False(black.activeSelf);
+        Assert.True(pistol.showCrosshair);
         Assert.False(SceneLookup.Named("StopPause").activeSelf);
         var arrival = SceneLookup.Named("LabArrival").transform.position;
         Assert.Equal(new Vector2(arrival.X, arrival.Z), new Vector2(player.transform.position.X, player.transform.position.Z));

@@ -108,7 +108,8 @@ internal static class Basement
         Props.Add(room, "BreakerBox", new Vector3(-2.8f, 1.4f, 4.2f), new Vector3(0.2f, 0.7f, 0.5f), Props.Metal);
         Trim(room, "BreakerConduit", new Vector3(-2.85f, 2.1f, 4.2f), new Vector3(0.06f, 0.7f, 0.06f), U.Iron);
 
-        var lever = Place(room, "ElevatorLever", new Vector3(1.8f, 0f, 3.25f));
+        // Far enough from the landing's wall that a player at basement door 2 cannot reach the lever through it.
+        var lever = Place(room, "ElevatorLever", new Vector3(1.2f, 0f, 3.25f));
         Solid(lever, "Cabinet", new Vector3(0f, 0.7f, 0f), new Vector3(0.8f, 1.4f, 0.3f), U.Paintwork);
         Trim(lever, "Sign", new Vector3(0f, 1.25f, 0.16f), new Vector3(0.4f, 0.1f, 0.01f), U.Hazard);
         save.button = Props.Add(lever, "button", new Vector3(0f, 1.2f, 0.2f), new Vector3(0.1f, 0.1f, 0.05f), Props.Red);

@@ -60,7 +60,7 @@ internal static class BasementDoors
         animator.runtimeAnimatorController = ControllerBuilder.Door(pull, UseItem.DownParameter, closedBool: null);
 
         place.gameObject.layer = GameLayers.IgnoreRaycast;
-        Volumes.Box(place.gameObject, new Vector3(0f, 1f, 0.7f), new Vector3(1.4f, 2f, 1.4f));
+        Volumes.Box(place.gameObject, new Vector3(0f, 1f, 0.7f), new Vector3(1.2f, 2f, 1.4f));
         var use = place.gameObject.AddComponent<UseItem>();
         use.obj = animator;
         use.openText = DoorsKit.Prompt(level, "LeverLockedText", "The lever is locked: it takes a key", "Рычаг заперт: нужен ключ");
