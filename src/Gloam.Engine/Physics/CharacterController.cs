@@ -238,6 +238,9 @@ public sealed class CharacterController : Collider
     }
 
     /// <summary>The passes of one move: Jitter's capsule sweeps, with the slide and step rules on top.</summary>
+    // The shapes one push-out pass works through (the physics loop is single-threaded).
+    static readonly List<ColliderShape> pushers = new();
+
     struct Movement
     {
         readonly CharacterController cc;
@@ -294,13 +297,21 @@ public sealed class CharacterController : Collider
             for (int iter = 0; iter < 4; iter++)
             {
                 var ext = new Vector3(radius, radius + halfLength, radius) + new Vector3(gap);
+                // The query's list is shared, and the check for still shapes below queries again: keep our own copy.
                 var near = Physics.QueryBox(cc, mask, pos - ext, pos + ext);
-                bool moved = false;
+                pushers.Clear();
                 for (int i = 0; i < near.Count; i++)
                 {
-                    var s = (ColliderShape)near[i];
+                    var candidate = (ColliderShape)near[i];
+                    var motion = candidate.RigidBody.MotionType;
+                    if (motion != MotionType.Dynamic && (motion == MotionType.Kinematic) == kinematic) pushers.Add(candidate);
+                }
+                near.Clear();
+                bool moved = false;
+                for (int i = 0; i < pushers.Count; i++)
+                {
+                    var s = pushers[i];
                     var body = s.RigidBody;
-                    if (body.MotionType == MotionType.Dynamic || (body.MotionType == MotionType.Kinematic) != kinematic) continue;
                     var jp = pos.ToJ();
                     var bo = body.Orientation;
                     var bp = body.Position;
@@ -312,7 +323,7 @@ public sealed class CharacterController : Collider
                     pos = to;
                     moved = true;
                 }
-                near.Clear();
+                pushers.Clear();
                 if (!moved) break;
             }
             return pos;

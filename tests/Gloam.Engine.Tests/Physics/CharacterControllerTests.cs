@@ -311,4 +311,28 @@ public class CharacterControllerTests
             Assert.True(cc.transform.position.X < 0.65f - cc.radius + 0.05f, $"step {i}: the capsule at x {cc.transform.position.X} is in or past the wall");
         }
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_it_may_not_shove_into_a_wall_does_not_stop_another_from_pushing_it_clear(bool otherFirst)
+    {
+        using var host = PhysicsScene.Host();
+        CharacterController cc = null!;
+        host.LoadScene(() =>
+        {
+            PhysicsScene.Floor();
+            PhysicsScene.Box("Wall", new Vector3(0.45f, 1.5f, 0f), new Vector3(0.2f, 3f, 6f));
+            (cc, _) = Spawn(Vector3.Zero);
+        });
+        host.Step(3);
+        void Pusher(string name, Vector3 at) => PhysicsScene.Box(name, at, new Vector3(0.4f, 2f, 0.4f)).AddComponent<Rigidbody>().isKinematic = true;
+        // One presses the capsule against the wall from the west, the other from the south, where the way is free.
+        if (otherFirst) Pusher("South", new Vector3(0f, 1f, -0.45f));
+        Pusher("West", new Vector3(-0.45f, 1f, 0f));
+        if (!otherFirst) Pusher("South", new Vector3(0f, 1f, -0.45f));
+        host.Step(3);
+        Assert.True(cc.transform.position.Z > 0.04f, $"the capsule stayed at z {cc.transform.position.Z}");
+        Assert.True(cc.transform.position.X < 0.06f, $"the capsule went into the wall, x {cc.transform.position.X}");
+    }
 }
