@@ -30,6 +30,8 @@ public sealed class HouseAdPresenter : Behaviour, IAdPresenter
 
     protected override void Start()
     {
+        // A later scene's advertising layer removes itself; only the one that lives on shows advertisements.
+        if (FallbackAdManager.Instance != GetComponent<FallbackAdManager>()) return;
         if (AdMediation.local is { } local) local.presenter = this;
         poster.onClick.AddListener(() => clicked?.Invoke());
         close.onClick.AddListener(Close);

@@ -210,4 +210,18 @@ public sealed class AdFlowTests : IDisposable
         Assert.False(second);
         Assert.True(first);
     }
+
+    [Fact]
+    public void After_a_second_scene_the_surviving_layer_still_shows_the_advertisements()
+    {
+        Start(phone: true, ads: true);
+        var first = SceneLookup.Only<HouseAdPresenter>();
+        // The next scene builds its own layer, which gives way to the first.
+        AdsCanvas.Build();
+        host.Step(2);
+        Assert.Same(first, SceneLookup.Only<HouseAdPresenter>());
+        interstitial.ShowAd();
+        host.StepUntil(() => first.panel.activeSelf, 120);
+        Assert.True(first.panel.activeSelf);
+    }
 }
